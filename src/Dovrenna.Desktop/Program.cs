@@ -1,0 +1,8 @@
+namespace Dovrenna.Desktop;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}

@@ -1,0 +1,3 @@
+namespace Dovrenna.Engine;
+
+public static class Pending;

@@ -1,0 +1,3 @@
+namespace Dovrenna.Harness;
+
+public static class Pending;

@@ -1,0 +1,8 @@
+namespace Dovrenna.Tour;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}

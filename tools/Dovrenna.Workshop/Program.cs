@@ -1,0 +1,45 @@
+using Spectre.Console;
+
+namespace Dovrenna.Workshop;
+
+/// <summary>Rebuilds the assets: all of them, or the jobs named on the command line.</summary>
+internal static class Program
+{
+    private static int Main(string[] names)
+    {
+        var jobs = AllJobs();
+        if (names.Any(name => jobs.All(job => job.Name != name)))
+        {
+            Console.Error.WriteLine($"Name the jobs to run, or none to run them all: {string.Join(", ", jobs.Select(job => job.Name))}.");
+            return 2;
+        }
+
+        string assets = FindAssets();
+        AnsiConsole.Progress().Start(bars =>
+        {
+            foreach (var job in jobs.Where(job => names.Length == 0 || names.Contains(job.Name)))
+            {
+                var bar = bars.AddTask(job.Name, maxValue: 1);
+                job.Build(assets, done => bar.Value = done);
+                bar.Value = 1;
+            }
+        });
+        return 0;
+    }
+
+    private static List<AssetJob> AllJobs() =>
+    [
+        .. typeof(AssetJob).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(AssetJob)) && !type.IsAbstract)
+            .Select(type => (AssetJob)Activator.CreateInstance(type)!)
+            .OrderBy(job => job.Name, StringComparer.Ordinal),
+    ];
+
+    private static string FindAssets()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Dovrenna.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The workshop runs from inside the source tree.");
+        return Path.Combine(folder.FullName, "assets");
+    }
+}
