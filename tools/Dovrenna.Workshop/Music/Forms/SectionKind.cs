@@ -1,0 +1,11 @@
+namespace Dovrenna.Workshop.Music;
+
+public enum SectionKind
+{
+    Intro,
+    Verse,
+    Build,
+    Chorus,
+    Break,
+    Outro,
+}
