@@ -1,0 +1,8 @@
+namespace Dovrenna.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

@@ -1,0 +1,11 @@
+namespace Dovrenna.Engine;
+
+public enum PadAxis
+{
+    LeftX,
+    LeftY,
+    RightX,
+    RightY,
+    DPadX,
+    DPadY,
+}

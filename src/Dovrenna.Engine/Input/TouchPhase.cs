@@ -1,0 +1,10 @@
+namespace Dovrenna.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+    Cancelled,
+}

@@ -1,3 +1,0 @@
-namespace Dovrenna.Engine;
-
-public static class Pending;

@@ -1,0 +1,3 @@
+namespace Dovrenna.Engine;
+
+public readonly record struct CircleHit(Body2D Body, Vector2 Point);

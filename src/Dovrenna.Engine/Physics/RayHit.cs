@@ -1,0 +1,3 @@
+namespace Dovrenna.Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);

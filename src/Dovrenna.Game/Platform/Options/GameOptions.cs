@@ -1,0 +1,7 @@
+namespace Dovrenna.Game.Platform;
+
+/// <summary>The contents of settings.json: addresses, keys and device choices, in sections. Every default works offline.</summary>
+public sealed class GameOptions
+{
+    public SoundOptions Sound { get; init; } = new();
+}

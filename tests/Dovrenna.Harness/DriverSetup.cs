@@ -1,0 +1,22 @@
+namespace Dovrenna.Harness;
+
+/// <summary>How a driven game is started.</summary>
+public sealed record DriverSetup
+{
+    public int FramesPerSecond { get; init; } = 60;
+
+    public (int Width, int Height) WindowSize { get; init; } = (1280, 720);
+
+    public int Seed { get; init; } = 1;
+
+    public bool DeveloperMode { get; init; }
+
+    /// <summary>Attaches the real renderer, so that pictures can be taken. Frames are drawn only on request.</summary>
+    public bool Drawing { get; init; }
+
+    /// <summary>Texts that replace shipped files, by asset name.</summary>
+    public IReadOnlyDictionary<string, string> AssetOverrides { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Runs before each start, to arrange the stand-ins, the options and the data folder.</summary>
+    public Action<GameDriver>? Arrange { get; init; }
+}

@@ -1,3 +1,0 @@
-namespace Dovrenna.Harness;
-
-public static class Pending;
