@@ -1,0 +1,3 @@
+namespace Dovrenna.Game.Performance;
+
+public enum GameplayInfoAnchorState { None, Activating, Activated, Deactivating, Deactivated }
