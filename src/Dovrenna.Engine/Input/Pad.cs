@@ -38,6 +38,14 @@ public sealed class Pad
             peaks[(int)axis] = value;
     }
 
+    /// <summary>For the host: a button that stands for one end of an axis went down or up.</summary>
+    public void FeedDirection(PadAxis axis, float sign, bool down)
+    {
+        // Rolling from one end to the other can report the new press before the old release.
+        if (down || fed[(int)axis] == sign)
+            Feed(axis, down ? sign : 0);
+    }
+
     internal void ReleaseAll()
     {
         Array.Clear(fed);

@@ -1,0 +1,64 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Dovrenna.Desktop;
+
+/// <summary>Reads settings.json. The game never changes a file that is there.</summary>
+public static class SettingsFile
+{
+    public const string Name = "settings.json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        IgnoreReadOnlyProperties = true,
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>The file that the command line names, or else the data folder's, which a first run writes with every default.</summary>
+    public static GameOptions Load(LaunchOptions launch, Log log)
+    {
+        string path = launch.SettingsFile ?? Path.Combine(launch.DataFolder, Name);
+        return launch.SettingsFile is not null || File.Exists(path) ? Read(path) : WriteDefaults(path, log);
+    }
+
+    private static GameOptions Read(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<GameOptions>(File.ReadAllText(path), Format) ?? new GameOptions();
+        }
+        catch (JsonException fault)
+        {
+            throw new StartFailure($"The settings file {path} has a mistake on line {fault.LineNumber + 1}; mend it, or remove it to start afresh.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new StartFailure($"The settings file {path} cannot be read.");
+        }
+    }
+
+    private static GameOptions WriteDefaults(string path, Log log)
+    {
+        var defaults = new GameOptions();
+        try
+        {
+            // Written aside first, so that a full disk cannot leave half a file that would stop the next start.
+            File.WriteAllText(path + ".new", JsonSerializer.Serialize(defaults, Format) + Environment.NewLine);
+            File.Move(path + ".new", path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"{path} cannot be written, so the default settings are used.");
+        }
+
+        return defaults;
+    }
+}
