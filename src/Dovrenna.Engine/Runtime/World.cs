@@ -23,6 +23,7 @@ public sealed partial class World
         Input = new Input(Screen);
         Audio = new Mixer(Assets);
         Physics = new Physics(this);
+        Graphics = new Graphics(this);
         Scenes = new SceneList(this);
         Components = new ComponentRunner(this);
     }
@@ -45,6 +46,8 @@ public sealed partial class World
     public Mixer Audio { get; }
 
     public Physics Physics { get; }
+
+    public Graphics Graphics { get; }
 
     public SceneList Scenes { get; }
 

@@ -1,7 +1,7 @@
 namespace Dovrenna.Engine;
 
 /// <summary>A named set of objects that is loaded and unloaded as one.</summary>
-public sealed partial class Scene
+public sealed class Scene
 {
     internal Scene(World world, string name)
     {
@@ -15,6 +15,8 @@ public sealed partial class Scene
 
     /// <summary>False while the scene is being built, when none of its components has woken.</summary>
     public bool IsLoaded { get; internal set; }
+
+    public SceneEnvironment Environment { get; } = new();
 
     internal List<Transform> RootList { get; } = [];
 

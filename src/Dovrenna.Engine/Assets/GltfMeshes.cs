@@ -1,0 +1,83 @@
+using SharpGLTF.Schema2;
+
+namespace Dovrenna.Engine;
+
+/// <summary>Turns a glTF mesh into one engine mesh with a sub-mesh for each primitive.</summary>
+internal static class GltfMeshes
+{
+    public static Mesh Read(Node node)
+    {
+        IReadOnlyList<MeshPrimitive> primitives = node.Mesh.Primitives;
+
+        // Primitives that index the same vertices share them here too.
+        MeshPrimitive[] sources = [.. primitives.DistinctBy(PositionsOf)];
+        var firstVertex = new Dictionary<Accessor, int>();
+        int count = 0;
+        foreach (Accessor positions in sources.Select(PositionsOf))
+        {
+            firstVertex[positions] = count;
+            count += positions.Count;
+        }
+
+        var mesh = new Mesh
+        {
+            Name = node.Name ?? "",
+            Positions = Gather(sources, "POSITION", data => data.AsVector3Array().Select(GltfSpace.Point), default),
+            Normals = Gather(sources, "NORMAL", data => data.AsVector3Array().Select(GltfSpace.Point), Vector3.UnitY),
+            Uvs = Gather(sources, "TEXCOORD_0", data => data.AsVector2Array(), default),
+            Effects = Gather(sources, "TEXCOORD_1", data => data.AsVector2Array(), default),
+            Colors = Gather(sources, "COLOR_0", data => data.AsColorArray().Select(GltfSpace.ScreenColor), Color.White),
+            SubMeshes = [.. primitives.Select(primitive => Triangles(primitive, firstVertex[PositionsOf(primitive)]))],
+            BlendShapes = [.. Enumerable.Range(0, sources[0].MorphTargetsCount).Select(shape => ReadShape(node, sources, shape))],
+        };
+        if (mesh.Normals.Length == 0)
+            mesh.RecalculateNormals();
+
+        if (node.Skin is { } skin)
+            ReadSkin(mesh, skin, sources);
+
+        return mesh;
+    }
+
+    private static Accessor PositionsOf(MeshPrimitive primitive) => primitive.GetVertexAccessor("POSITION");
+
+    private static T[] Gather<T>(MeshPrimitive[] sources, string attribute, Func<Accessor, IEnumerable<T>> read, T fallback)
+    {
+        if (sources.All(source => source.GetVertexAccessor(attribute) is null))
+            return [];
+
+        return [.. sources.SelectMany(source =>
+            source.GetVertexAccessor(attribute) is { } data ? read(data) : Enumerable.Repeat(fallback, PositionsOf(source).Count))];
+    }
+
+    private static int[] Triangles(MeshPrimitive primitive, int firstVertex)
+    {
+        var indices = new List<int>();
+        foreach ((int a, int b, int c) in primitive.GetTriangleIndices())
+            indices.AddRange(firstVertex + a, firstVertex + c, firstVertex + b);
+
+        return [.. indices];
+    }
+
+    private static BlendShape ReadShape(Node node, MeshPrimitive[] sources, int shape)
+    {
+        var offsets = new List<Vector3>();
+        foreach (MeshPrimitive source in sources)
+        {
+            offsets.AddRange(source.GetMorphTargetAccessors(shape).TryGetValue("POSITION", out Accessor? data)
+                ? data.AsVector3Array().Select(GltfSpace.Point)
+                : new Vector3[PositionsOf(source).Count]);
+        }
+
+        return BlendShape.FromOffsets(node.Mesh.Extras?["targetNames"]?[shape]?.GetValue<string>() ?? "", offsets);
+    }
+
+    private static void ReadSkin(Mesh mesh, Skin skin, MeshPrimitive[] sources)
+    {
+        Vector4[] joints = Gather(sources, "JOINTS_0", data => data.AsVector4Array(), default);
+        Vector4[] weights = Gather(sources, "WEIGHTS_0", data => data.AsVector4Array(), Vector4.UnitX);
+        mesh.BoneWeights =
+            [.. joints.Zip(weights, (bones, shares) => new BoneWeight((int)bones.X, (int)bones.Y, (int)bones.Z, (int)bones.W, shares))];
+        mesh.BindPoses = [.. skin.InverseBindMatrices.Select(GltfSpace.Matrix)];
+    }
+}

@@ -1,0 +1,3 @@
+namespace Dovrenna.Engine;
+
+public readonly record struct SpriteVertex(Vector3 Position, Vector2 Uv, Color Color);

@@ -1,0 +1,8 @@
+namespace Dovrenna.Engine;
+
+public enum LightType
+{
+    Directional,
+    Point,
+    Spot,
+}

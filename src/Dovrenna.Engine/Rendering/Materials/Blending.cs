@@ -1,0 +1,8 @@
+namespace Dovrenna.Engine;
+
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
