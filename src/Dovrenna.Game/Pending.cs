@@ -5,3 +5,5 @@ namespace Dovrenna.Game.Performance { public static class PendingPerformance { }
 namespace Dovrenna.Game.Services { public static class PendingServices { } }
 namespace Dovrenna.Game.Stage { public static class PendingStage { } }
 namespace Dovrenna.Game.UI { public static class PendingUI { } }
+namespace Dovrenna.Game.Foundation { public partial class Translations { public int localCurrentLanguageID; } }
+namespace Dovrenna.Game.Foundation { public partial class Translations { public string this[int index] => ""; } }

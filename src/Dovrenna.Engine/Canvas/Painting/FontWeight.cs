@@ -1,0 +1,10 @@
+namespace Dovrenna.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Bold,
+
+    /// <summary>The heavy, tightly set cut for titles and big numbers.</summary>
+    Display,
+}
