@@ -16,6 +16,9 @@ public sealed record ChartRules(
     /// <summary>Seconds between phrases: the game's 2 s, after which it grades a run, and two slow frames.</summary>
     public const double Rest = 2.1;
 
+    /// <summary>Seconds between two arrows of one phrase, at most.</summary>
+    public const double LongestGap = 1.7;
+
     /// <summary>Seconds without arrows at the start of a song.</summary>
     public const double QuietStart = 8;
 
@@ -34,8 +37,8 @@ public sealed record ChartRules(
 
     public static IReadOnlyList<ChartRules> Rhythm { get; } =
     [
-        new("Easy", 1.8, MidWindow, PhraseBars: 4, Grid: 4, Gap: 8, CalmArrows: 4, BusyArrows: 6, PlainFigures),
-        new("Normal", 1.5, MidWindow, PhraseBars: 2, Grid: 2, Gap: 4, CalmArrows: 4, BusyArrows: 5, SteppingFigures),
+        new("Easy", 1.8, MidWindow, PhraseBars: 4, Grid: 8, Gap: 8, CalmArrows: 5, BusyArrows: 6, PlainFigures),
+        new("Normal", 1.5, MidWindow, PhraseBars: 2, Grid: 1, Gap: 4, CalmArrows: 4, BusyArrows: 5, SteppingFigures),
         new("Hard", 1.2, MidWindow, PhraseBars: 2, Grid: 1, Gap: 2, CalmArrows: 7, BusyArrows: 8, RunningFigures),
     ];
 

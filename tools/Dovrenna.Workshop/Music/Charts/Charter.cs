@@ -33,25 +33,37 @@ public sealed class Charter(DanceSong song, ChartRules rules)
         return accents;
     }
 
-    /// <summary>Takes the strongest notes first, and of equals the earlier, so that a phrase holds together.</summary>
-    private SortedSet<int> Phrase(Passage bars, int arrows)
+    /// <summary>The strongest run of notes in which no two are too close, nor so far apart that the game would end the run.</summary>
+    private int[] Phrase(Passage bars, int arrows)
     {
         double latest = song.TimeOf(bars.EndStep) - ChartRules.Rest;
-        var candidates = Enumerable.Range(bars.FirstStep, bars.Steps)
-            .Where(step => step % rules.Grid == 0 && accents.ContainsKey(step) && song.TimeOf(step) <= latest && IsInPlay(step))
-            .OrderByDescending(step => accents[step] + Metre(step) - 0.08 * (step - bars.FirstStep));
-        var chosen = new SortedSet<int>();
+        int[] candidates =
+        [
+            .. Enumerable.Range(bars.FirstStep, bars.Steps)
+                .Where(step => step % rules.Grid == 0 && accents.ContainsKey(step) && song.TimeOf(step) <= latest && IsInPlay(step)),
+        ];
+
+        // The best run that ends on each note grows from the best runs that end on earlier notes.
+        List<int[]> runs = [];
         foreach (int step in candidates)
         {
-            if (chosen.Count < arrows && chosen.All(other => Math.Abs(other - step) >= rules.Gap))
-                chosen.Add(step);
+            var longer = runs.Where(run => run.Length < arrows && MayFollow(run[^1], step))
+                .GroupBy(run => run.Length)
+                .Select(equals => (int[])[.. equals.MaxBy(Strength)!, step]);
+            runs = [.. runs, [step], .. longer];
         }
 
-        return chosen;
+        return runs.MaxBy(Strength) ?? [];
     }
 
-    /// <summary>The coarser a chart's gaps, the more it keeps to the strong beats.</summary>
-    private double Metre(int step) => step % Note.StepsPerBar == 0 ? 10 : step % rules.Gap == 0 ? 0.5 * (rules.Gap - 2) : 0;
+    private bool MayFollow(int earlier, int step) =>
+        step - earlier >= rules.Gap && song.TimeOf(step) - song.TimeOf(earlier) <= ChartRules.LongestGap;
+
+    private double Strength(int[] run) => run.Sum(step => 1 + accents[step] + Metre(step));
+
+    /// <summary>A phrase likes to start on its first beat, and the coarser a chart, the more it keeps to the strong beats.</summary>
+    private double Metre(int step) =>
+        (step % (rules.PhraseBars * Note.StepsPerBar) == 0 ? 10 : 0) + (step % rules.Gap == 0 ? 0.5 * (rules.Gap - 2) : 0);
 
     private bool IsInPlay(int step) =>
         song.TimeOf(step) >= ChartRules.QuietStart && Stamp(step) <= song.Form.Length - ChartRules.QuietEnd;

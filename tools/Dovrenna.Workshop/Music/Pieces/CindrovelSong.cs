@@ -3,8 +3,8 @@ namespace Dovrenna.Workshop.Music;
 /// <summary>Urban dancehall: a stuttering horn line and a singer who answers it, over a long, deep bass.</summary>
 public sealed class CindrovelSong : DanceSong
 {
-    // Fm7 Dbmaj7 Bbm7 C7
-    private const string ChorusChords = "Ab3 C4 Eb4 F4 | F3 Ab3 C4 Db4 | F3 Ab3 Bb3 Db4 | G3 Bb3 C4 E4";
+    // Fm7 Dbmaj9 Bbm7 C7
+    private const string ChorusChords = "Ab3 C4 Eb4 F4 | F3 Ab3 C4 Eb4 | F3 Ab3 Bb3 Db4 | G3 Bb3 C4 E4";
 
     private const string Hook = """
         C5:2 C5:1 C5:3 Ab4:2 C5:3 Eb5:3 C5:2    | F5:3 Eb5:3 C5:2 Ab4:4 -:4      |
@@ -17,14 +17,14 @@ public sealed class CindrovelSong : DanceSong
         -:16 | -:11 Ab5:1 F5:2 Ab5:2 | F5:4 -:12 | -:11 G5:1 E5:2 G5:2 | F5:4 -:12 | -:16 | -:16 | -:12 Bb5:2 G5:2
         """;
 
-    private const string CounterMelody = "Ab5:12 G5:4 | F5:8 Ab5:8 | Bb5:12 Ab5:4 | G5:16 | Ab5:8 C6:8 | Db6:8 C6:8 | Bb5:16 | G5:8 E5:8";
+    private const string CounterMelody = "Ab5:12 G5:4 | F5:8 Ab5:8 | Bb5:12 Ab5:4 | G5:16 | Ab5:12 Bb5:4 | C6:8 Ab5:8 | Bb5:16 | G5:8 E5:8";
 
     private const string ChorusBass = """
         F1:3 F1:5 F1:3 F1:3 F2:2 | Db2:3 Db2:5 Db2:3 Ab1:3 C2:2 | Bb1:3 Bb1:5 Bb1:3 Bb1:3 Db2:2 | C2:3 C2:5 C2:3 Bb1:3 G1:2
         """;
 
-    // Fm9 Fm7 Dbmaj7 Eb6
-    private const string VerseChords = "Ab3 C4 Eb4 G4 | Ab3 C4 Eb4 F4 | F3 Ab3 C4 Db4 | G3 Bb3 C4 Eb4";
+    // Fm9 Fm7 Dbmaj9 Eb6
+    private const string VerseChords = "Ab3 C4 Eb4 G4 | Ab3 C4 Eb4 F4 | F3 Ab3 C4 Eb4 | G3 Bb3 C4 Eb4";
 
     private const string VerseTune = """
         F4:2 -:1 Ab4:3 C5:2 -:2 Bb4:1 Ab4:1 Bb4:2 C5:2 | Ab4:3 F4:3 Eb4:2 F4:4 -:4  |
@@ -33,10 +33,12 @@ public sealed class CindrovelSong : DanceSong
         Db5:2 -:1 C5:3 Ab4:2 -:2 F4:2 Ab4:2 C5:2       | Bb4:3 G4:3 Eb4:2 G4:4 -:4
         """;
 
-    private const string VerseBass = "F1:3 F1:3 -:2 F1:6 -:2 | F1:3 F1:3 -:2 Ab1:3 Bb1:3 C2:2 | Db2:3 Db2:3 -:2 Db2:6 -:2 | Eb2:3 Eb2:3 -:2 Bb1:6 G1:2";
+    private const string VerseBass = """
+        F1:3 F1:3 -:2 F1:6 -:2 | F1:3 F1:3 -:2 Ab1:3 Bb1:3 C2:2 | Db2:3 Db2:3 -:2 Db2:6 -:2 | Eb2:3 Eb2:3 -:2 Bb1:6 G1:2
+        """;
 
-    // Bbm7 Cm7 Dbmaj7 C7
-    private const string BuildChords = "F3 Ab3 Bb3 Db4 | G3 Bb3 C4 Eb4 | Ab3 C4 Db4 F4 | Bb3 C4 E4 G4";
+    // Bbm7 Cm7 Db C7
+    private const string BuildChords = "F3 Ab3 Bb3 Db4 | G3 Bb3 C4 Eb4 | Ab3 Db4 F4 Ab4 | Bb3 C4 E4 G4";
 
     private const string BuildTune = """
         Bb4:3 Bb4:3 Db5:2 Bb4:2 Db5:2 F5:4 | C5:3 C5:3 Eb5:2 C5:2 Eb5:2 G5:4 |

@@ -18,7 +18,7 @@ public static class Cues
         ("ArrowHit", -7, () => Hit(Drum.Tambourine)),
         ("ArrowHit2", -7, () => Hit(Drum.Cabasa)),
         ("ArrowMiss", -11, Thud),
-        ("Grade", -10, Shimmer),
+        ("Grade", -7, Shimmer),
         ("Tick", -15, Tick),
         ("Applause", -4, Applause),
     ];

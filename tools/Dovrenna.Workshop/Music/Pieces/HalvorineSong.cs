@@ -3,9 +3,9 @@ namespace Dovrenna.Workshop.Music;
 /// <summary>Tropical dembow: a steel pan that falls from the top of its phrase, over marimba and an off-beat guitar.</summary>
 public sealed class HalvorineSong : DanceSong
 {
-    // Fmaj7 G6 Am7 Em7, Fmaj7 G6 Am7 C
+    // Fmaj7 G6 Am7 Em7, Fmaj9 G6 Am7 C
     private const string ChorusChords = """
-        F3 A3 C4 E4 | G3 B3 D4 E4 | G3 A3 C4 E4 | G3 B3 D4 E4 | A3 C4 E4 F4 | B3 D4 E4 G4 | A3 C4 E4 G4 | G3 C4 E4 G4
+        F3 A3 C4 E4 | G3 B3 D4 E4 | G3 A3 C4 E4 | G3 B3 D4 E4 | A3 C4 E4 G4 | B3 D4 E4 G4 | A3 C4 E4 G4 | G3 C4 E4 G4
         """;
 
     private const string Hook = """
@@ -42,8 +42,8 @@ public sealed class HalvorineSong : DanceSong
         A1:5 -:1 A1:2 -:3 A1:3 C2:2 | D2:5 -:1 D2:2 -:3 A1:3 G1:2 | F1:5 -:1 F1:2 -:3 C2:3 D2:2 | E2:5 -:1 E2:2 -:3 B1:3 G1:2
         """;
 
-    // Dm7 Em7 Fmaj7 G
-    private const string BuildChords = "F3 A3 C4 D4 | G3 B3 D4 E4 | A3 C4 E4 F4 | G3 B3 D4 G4";
+    // Dm7 Em7 F G
+    private const string BuildChords = "F3 A3 C4 D4 | G3 B3 D4 E4 | A3 C4 F4 A4 | B3 D4 G4 B4";
 
     private const string BuildTune = """
         D5:3 D5:3 F5:2 D5:2 F5:2 A5:4 | E5:3 E5:3 G5:2 E5:2 G5:2 B5:4 | F5:3 F5:3 A5:2 F5:2 A5:2 C6:4 | B5:2 B5:2 G5:2 B5:2 D6:2 B5:2 -:4

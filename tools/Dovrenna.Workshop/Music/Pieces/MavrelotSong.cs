@@ -35,7 +35,7 @@ public sealed class MavrelotSong : DanceSong
         A4:2 D5:2 F#5:3 D5:3 F#5:2 E5:2 D5:2 | F#5:3 D5:3 B4:4 -:6            |
         B4:2 D5:2 G5:3 D5:3 G5:2 F#5:2 G5:2  | A5:3 E5:3 C#5:4 -:6            |
         A4:2 D5:2 F#5:3 D5:3 F#5:2 E5:2 D5:2 | F#5:3 A5:3 B5:4 -:2 A5:2 F#5:2 |
-        G5:3 G5:3 F#5:2 E5:2 D5:2 B4:4       | C#5:3 D5:3 E5:4 -:6
+        G5:3 G5:3 F#5:2 E5:2 D5:2 B4:4       | C#5:3 A4:3 E5:4 -:6
         """;
 
     private const string VerseAnswer = """
@@ -43,7 +43,8 @@ public sealed class MavrelotSong : DanceSong
         """;
 
     private const string VerseBass = """
-        D2:3 -:3 D2:2 -:2 A1:2 -:2 D2:2 | B1:3 -:3 B1:2 -:2 F#2:2 -:2 A1:2 | G1:3 -:3 G1:2 -:2 D2:2 -:2 G1:2 | A1:3 -:3 A1:2 -:2 E2:2 -:2 C#2:2
+        D2:3 -:3 D2:2 -:2 A1:2 -:2 D2:2 | B1:3 -:3 B1:2 -:2 F#2:2 -:2 A1:2 |
+        G1:3 -:3 G1:2 -:2 D2:2 -:2 G1:2 | A1:3 -:3 A1:2 -:2 E2:2 -:2 C#2:2
         """;
 
     // Em F#m G A
@@ -53,8 +54,8 @@ public sealed class MavrelotSong : DanceSong
         E5:2 E5:2 G5:2 E5:2 B5:4 G5:4 | F#5:2 F#5:2 A5:2 F#5:2 C#6:4 A5:4 | G5:2 G5:2 B5:2 G5:2 D6:4 B5:4 | A5:2 A5:2 A5:2 B5:2 C#6:4 -:4
         """;
 
-    // Bm7 Gmaj7 D A
-    private const string BreakChords = "F#3 A3 B3 D4 | G3 B3 D4 F#4 | F#3 A3 D4 F#4 | E3 A3 C#4 E4";
+    // Bm7 G D A
+    private const string BreakChords = "F#3 A3 B3 D4 | G3 B3 D4 G4 | F#3 A3 D4 F#4 | E3 A3 C#4 E4";
 
     private const string BreakTune = """
         F#4:4 B4:4 D5:6 C#5:2 | B4:12 -:4 | A4:4 D5:4 F#5:6 E5:2 | E5:12 -:4 |

@@ -24,13 +24,13 @@ public sealed class MenuLoop : Score
 
     public static IReadOnlyList<MenuLoop> ComposeAll() => [Zouk(), Reggae(), Afrobeat(), Biguine()];
 
-    /// <summary>C major: Fmaj9 Em7 Dm9 Cmaj7, Fmaj9 Em7 Dm9 G.</summary>
+    /// <summary>C major: Fmaj9 Em7 Dm9 C6, Fmaj9 Em7 Dm7 G.</summary>
     private static MenuLoop Zouk()
     {
         var loop = new MenuLoop(
             92,
             0.012,
-            "A3 C4 E4 G4 | G3 B3 D4 E4 | F3 A3 C4 E4 | G3 B3 C4 E4 | A3 C4 E4 G4 | G3 B3 D4 E4 | F3 A3 C4 E4 | G3 B3 D4 G4",
+            "A3 C4 E4 G4 | G3 B3 D4 E4 | F3 A3 C4 E4 | G3 A3 C4 E4 | A3 C4 E4 G4 | G3 B3 D4 E4 | F3 A3 C4 D4 | G3 B3 D4 G4",
             """
             F1:6 C2:2 F2:4 -:2 F2:2 | E2:6 B1:2 E2:4 -:2 E2:2 | D2:6 A1:2 D2:4 -:2 B1:2 | C2:6 G1:2 C2:4 -:2 G1:2 |
             F1:6 C2:2 F2:4 -:2 F2:2 | E2:6 B1:2 E2:4 -:2 E2:2 | D2:6 A1:2 D2:4 -:2 A1:2 | G1:6 D2:2 G1:4 -:2 G1:2
@@ -68,13 +68,13 @@ public sealed class MenuLoop : Score
         return loop;
     }
 
-    /// <summary>E minor: Em9 Cmaj7 Am9 Bm7.</summary>
+    /// <summary>E minor: Em9 Cmaj9 Am7 Bm7.</summary>
     private static MenuLoop Afrobeat()
     {
         var loop = new MenuLoop(
             100,
             0.016,
-            "G3 B3 D4 F#4 | G3 B3 C4 E4 | G3 B3 C4 E4 | F#3 A3 B3 D4",
+            "G3 B3 D4 F#4 | G3 B3 D4 E4 | G3 A3 C4 E4 | F#3 A3 B3 D4",
             "E2:3 E2:3 -:4 B1:2 D2:2 E2:2 | C2:3 C2:3 -:4 G1:2 C2:2 B1:2 | A1:3 A1:3 -:4 E2:2 C2:2 A1:2 | B1:3 B1:3 -:4 F#2:2 B1:2 D2:2");
         loop.Drums("X.....x.X.......", "Xoxo", (Drum.Rim, "...x..x...x.x..."), (Drum.LowConga, ".......x......xo"));
         loop.Backing(Sampled.NylonGuitar, -0.35).Pick(Whole, "0--2--3-1--2--3-");
