@@ -23,12 +23,12 @@ internal static class GameHost
             log.Warning($"The data folder {launch.DataFolder} cannot be written, so nothing will be saved.");
 
         var world = new World(new WorldSetup { Assets = assets, Window = window, Log = log, Seed = Environment.TickCount, Repeatable = false });
-        world.Audio.MixesUnheard = true;
-        using var sound = SoundDevice.Open(world.Audio, options.Sound, log);
-        using var platform = new DesktopPlatform(world, launch, options);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        world.Audio.MixesUnheard = true;
+        using var sound = SoundDevice.Open(world.Audio, options.Sound, log);
+        using var platform = new DesktopPlatform(world, launch, options);
         try
         {
             world.Run(() => GameScenes.Start(world, platform.Services));

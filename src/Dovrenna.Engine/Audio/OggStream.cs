@@ -44,7 +44,9 @@ internal sealed class OggStream(AudioClip clip) : IDisposable
     {
         // The decoder refuses a few positions near the edges of a page: land earlier and decode forward from there.
         const int stepBack = 4096;
-        long landing = frame;
+
+        // Within the first page it lands off the mark without saying so, and decoding that little costs next to nothing.
+        long landing = frame < 2 * Mixer.SampleRate ? 0 : frame;
         while (!TryLandOn(landing))
             landing = Math.Max(landing - stepBack, 0);
 

@@ -34,7 +34,7 @@ public sealed class PlaybackClock(int bufferFrames)
             double measured = framesBeforeRequest - bufferFrames + (now - requestedAt) * Mixer.SampleRate;
             double expected = heard + (now - readAt) * Mixer.SampleRate;
             double gap = measured - expected;
-            double closed = Math.Abs(gap) > JumpFrames ? gap : gap * Math.Min((now - readAt) / SettlingSeconds, 1);
+            double closed = heard == 0 || Math.Abs(gap) > JumpFrames ? gap : gap * Math.Min((now - readAt) / SettlingSeconds, 1);
             readAt = now;
             return heard = Math.Clamp(expected + closed, heard, framesDelivered);
         }

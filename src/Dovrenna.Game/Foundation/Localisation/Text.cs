@@ -306,4 +306,8 @@ public enum Text
     NoticeGotIt = 676,
     InternetNotice = 677,
     RecordingErrorNotice = 678,
+    ChristmasClothesCaption = 679,
+    TipStop = 680,
+    TipAROn = 681,
+    TipAROff = 682,
 }
