@@ -5,85 +5,6 @@ namespace Dovrenna.Game.Performance { public static class PendingPerformance { }
 namespace Dovrenna.Game.Services { public static class PendingServices { } }
 namespace Dovrenna.Game.Stage { public static class PendingStage { } }
 namespace Dovrenna.Game.UI { public static class PendingUI { } }
-namespace Dovrenna.Game.Foundation { public partial class Translations { public int localCurrentLanguageID; } }
-namespace Dovrenna.Game.Foundation { public partial class Translations { public string this[int index] => ""; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public MusicManager musicManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public Settings settings; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public UISetup uiSetup; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public ClothesManager clothesManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public Configurator configurator; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public MenuManager menuManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public bool inGame; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public UsageReportManager usageReportManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public ContentManager contentManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public FollowCharacterLerp followCharacter02Lerp; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public bool arModeOn; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public InputManager inputManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public bool mobileVersion; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public CanvasScript realMenu; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public SongsVFXManager songsVFXManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public CurrentPlatform currentPlatform; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public VibrationManager vibrationManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public void MakeDisappear(float delay) { } } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public void activateEffects(bool activate, EffectsAndObjects effect, bool inGame) { } } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public ARManager aRManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public CharacterSetup currentCharacter; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public CharacterSetup currentCharacter01; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public VFXManager vfxManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public SpeechRecognizerManager speechReecognizerManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public CameraConsoleControl cameraManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public SaveManager saveManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public AdsManager adsManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public bool pauseGame; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public void ResumeGame(bool show) { } } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public SocialManager socialManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public LoadMainScene loadMainScene; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public LightingManagerH lightingManagerH; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public GameplayManager gameplayManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public HowToManager howToManager; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public bool playerEngaged; } }
-namespace Dovrenna.Game.Foundation { public partial class GameController : GameComponent { public Transform playerCameraTransform; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public float arrowsSuccessThresholdPercent; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool activateVibrations; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool lightsPattern; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool askForMusicStartPosition; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool mavrelotWasPlayed; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool halvorineWasPlayed; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool musicWasPlayedOnce; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public int numberOfTracksCompletedInAR; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public int numberOfTracksCompleted; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public void UpdateNumberOfCompletedTracks(bool success) { } } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool fireworks; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool InviteFriendsToTestGameNotificationShown; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public int arInvitations; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool arInvitationWasShownThisSession; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool MayReport; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public int musicVolume; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool noMenuMusic; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool isTablet; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool recordOnPhone; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public float arrowsLightIntensity; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public float arrowsLightRange; } }
-namespace Dovrenna.Game.Foundation { public partial class Settings : GameComponent { public bool dontShowHowTo3D; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public float deactivationDelayEasy; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public float deactivationDelayNormal; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public float deactivationDelayHard; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public bool playArrowSuccessSound; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public bool showAdAtTheEndOfFirstChoreography; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public bool proposeToInviteFriendsAfterChoreography; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public bool proposeToTestAugmentedRealityIfAvailableAfterChoreography; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public bool proposeToClickNextAfterChoreography; } }
-namespace Dovrenna.Game.Foundation { public partial class Configurator : GameComponent { public bool forceRelaxationGameplay; } }
-namespace Dovrenna.Game.Foundation { public partial class UsageReportManager : GameComponent { public void ReportToVantorAnalytics(string name) { } } }
-namespace Dovrenna.Game.Foundation { public partial class ContentManager : GameComponent { public int GetSongID(Songs song) => default; } }
-namespace Dovrenna.Game.Foundation { public partial class ContentManager : GameComponent { public void UnlockContent() { } } }
-namespace Dovrenna.Game.Foundation { public partial class SaveManager : GameComponent { public void SaveSettingBool(SaveKeyBool key) { } } }
-namespace Dovrenna.Game.Foundation { public partial class SaveManager : GameComponent { public void SaveSettingInt(SaveKeyInt key) { } } }
-namespace Dovrenna.Game.Foundation { public partial class SaveManager : GameComponent { public void Save() { } } }
-namespace Dovrenna.Game.Foundation { public partial class SaveManager : GameComponent { public void SaveAllMusicStats() { } } }
-namespace Dovrenna.Game.Foundation { public partial class SaveManager : GameComponent { public void SaveInviteFriendsToTestGameNotificationShown() { } } }
-namespace Dovrenna.Game.Foundation { public partial class SaveManager : GameComponent { public int LoadSettingBool(SaveKeyBool key) => default; } }
-namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public ApkAvailabilityStatus apkResult; } }
 namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public DancersVisibility dancersVisiliby; } }
 namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetControlCharacter(CharacterGender gender) { } } }
 namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void ShowChosenCharacter(bool show, bool switchClothesEffect, float delay, bool showbackgroundDancers) { } } }
@@ -211,20 +132,163 @@ namespace Dovrenna.Game.Services { public partial class AdsManager : GameCompone
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public enum TypeOfAd { None, Banner, Interstitial, RewardedVideo } } }
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public enum EndOfAdFunction { None, LaunchDifficultyMenu, DoubleScore, ShowChooseCharacterMenu, RestartSong, EndOfSong, StartSong } } }
 namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public void ShowMessageNow(string message, float duration) { } } }
-namespace Dovrenna.Game.Foundation { public static partial class Tags { public const string GameController = "GameController"; } }
-namespace Dovrenna.Game.Foundation { public static partial class Tags { public const string GameplayManager = "GameplayManager"; } }
-namespace Dovrenna.Game.Foundation { public static partial class Tags { public const string InputManager = "InputManager"; } }
-namespace Dovrenna.Game.Foundation { public static partial class Layers { public const int Character = 8; } }
-namespace Dovrenna.Game.Foundation { public enum CurrentPlatform { None, IOS, Android, Windows } }
-namespace Dovrenna.Game.Foundation { public enum EffectsAndObjects { None, StarGlitter, PatternOfLights } }
-namespace Dovrenna.Game.Foundation { public enum SaveKeyBool { MavrelotWasPlayed, HalvorineWasPlayed, MusicWasPlayedOnce, ChoregraphyWasSeenInAR, DontShowHowTo3D } }
-namespace Dovrenna.Game.Foundation { public enum SaveKeyInt { NumberOfTracksCompletedInAR, GameplayMode } }
-namespace Dovrenna.Game.Foundation { public enum ApkAvailabilityStatus { SupportedInstalled = 203 } }
 namespace Dovrenna.Game.Performance { public enum CharacterGender { Boy, Girl, None, BoyAndGirl } }
 namespace Dovrenna.Game.Performance { public enum DancersVisibility { None, MainCharacterOnly, AllDancers } }
 namespace Dovrenna.Game.Stage { public enum ARMode { None, Table, FullSize } }
 namespace Dovrenna.Game.Stage { public enum ScanState { None, ScanInProgress, ChoosePosition, SpeakerTooClose, PlayerTooLow, SpeakerTooFar } }
 namespace Dovrenna.Game.Stage { public enum BridgeType { None, V1, V2 } }
-namespace Dovrenna.Game.Platform { public static class PendingAnalytics { extension(PlatformServices p) { public Sink Analytics => new(); public Sink Device => new(); } public class Sink { public string Model; public void LevelStart(string l, Dictionary<string, object> d) { } public void LevelQuit(string l, Dictionary<string, object> d) { } public void LevelComplete(string l, Dictionary<string, object> d) { } } } }
-namespace Dovrenna.Game.Foundation { public partial class Translations { public string Lines(Text text) => ""; } }
-namespace Dovrenna.Game.Foundation { public partial class Translations { public int currentLanguageID; } }
+namespace Dovrenna.Game.Performance { public partial class CharacterSetup : GameComponent { public HairSimulation? hair; } }
+namespace Dovrenna.Game.Performance { public partial class CharacterSetup : GameComponent { public bool initialized; } }
+namespace Dovrenna.Game.Performance { public partial class CharacterSetup : GameComponent { public Vector3 characterPos; } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void LocalAwake() { } } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int clothesIndexDumaro; } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int clothesIndexSeravin; } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public float checkAnimationCounter; } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int MainMaleCharacterIndex() => 0; } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int MainFemaleCharacterIndex() => 0; } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetCurrentCharacter(int character, int cloth, bool show) { } } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void InitCharacters(CharacterGender gender) { } } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetMainMaleCharacterType(MaleCharactersTypes type, bool show) { } } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetMainFemaleCharacterType(FemaleCharactersTypes type, bool show) { } } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public MaleCharactersTypes MaleCharacterType(int index) => default; } }
+namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public FemaleCharactersTypes FemaleCharacterType(int index) => default; } }
+namespace Dovrenna.Game.Performance { public enum MaleCharactersTypes { None } }
+namespace Dovrenna.Game.Performance { public enum FemaleCharactersTypes { None } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public List<Light> danceStudioSpotlights = []; } }
+namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void SetAmbiantDefaultColor() { } } }
+namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public int[] bassLightsChannelToControlv1 = [-1]; } }
+namespace Dovrenna.Game.Stage { public partial class EffectInfo : GameComponent { public EffectsAndObjects effect; } }
+namespace Dovrenna.Game.Stage { public partial class EffectInfo : GameComponent { public bool activate; } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalLateUpdate() { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void ActivateARMode(bool activate, bool scanOnInitialzed) { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void StartScanning() { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void PrepareUINoAR() { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void PrepareUINoARAtAll() { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void ActiveBackgroundRenderer(bool arcoreCamera) { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void CheckARCoreInstallationTime(bool start) { } } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool waitingForARCoreFirstInstall; } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARCoreController? aRCoreController; } }
+namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public void ShowPlanes(bool show) { } } }
+namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public void ForceShowPlanesFalse() { } } }
+namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void LocalAwake() { } } }
+namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void ActivateCameraManager(bool activate) { } } }
+namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void SetMobileNonARCameraValues() { } } }
+namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public float distanceCoeff; } }
+namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public float backwardDistance; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void DetectBridge(BridgeDetectedAction bridgeDetectedAction) { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void ShowHardwareLightsButtonOff(bool show) { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public LightingManagerH_Hue lightsManagerH_Hue; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string ip = ""; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string appKey = ""; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string entertainmentKey = ""; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string selectedEntertainmentGroupName = ""; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void SetLights(string listOfLighsID) { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void ConfigureSongVFXLightChannels() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void Initialize() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void ReconnectToEntertainmentArea() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string GetListOfLightsToSave() => ""; } }
+namespace Dovrenna.Game.Stage { public partial class LightManager : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Stage { public enum BridgeDetectedAction { None = 0, ConfigureHueLightsSystem = 2, ReportHueBridgeInNetwork = 3, ProposeToConfigurePhilipsHueSystem = 4, ProposeToConfigurePhilipsHueSystemBeforeAutoDemo = 5 } }
+namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public void ActivateNotification(string text, NotificationType2D type) { } } }
+namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public LoadMainScene? loadMainScene; } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public Transform gamePlay_Info_Anchor; } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public bool showARButton; } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowPauseMenu(bool show) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowPauseButtons(bool show) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetMainMenuEntries(bool howTo) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void StopStageChange() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void InitFadeIn() { Find<Settings>(Tags.Settings).startWithFadeIn = false; } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetARButonAvailable(bool available) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNonEssentialButtons(bool show) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetMavrelotAsFirstTrack(bool set) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetBeachtAsFirstStage(bool set) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetEngagementScreenLanguage() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void UpdateAllButtonsText() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetupHueLightButtons() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ActivateKickstarterCommunityEntry(bool activate) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetPlayerTooFarCloseMessageXSMAX(bool regular) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void NewPrivacyPolicyAvailableNotification() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationHowToUseUIMessage() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void AskForDirectCreoleActivation() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void AskForLocalizationPermission() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void AskForCreoleActivation(CreoleLocations creoleLocation) { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNoRegionalLanguageFoundNotification() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationShowFirstChoreographyForce() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationShowFirstChoreographyOptional() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationForcePlayersToUseAR() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowMustBeStandingNotification() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowOptimalTableNotification() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationTooYoungAskPermission() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationHowToControlCameraAndSelect() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationHowToPauseGame() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalAwake() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalFixedUpdate() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public Vector3 menuGlobalStartPosition; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public SceneObject? menuCurrent; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsStageSelectionMenuActive() => false; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ActivateEngagementScreenAtLaunch(bool activate) { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchEngagementScreen() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMenuDifficulty() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ShowMenu() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool launchNewOutfitNotification; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool launchNewEffectNotification; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool launchUnlockedSongNotification; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool updateTexture; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void AddTextureToUpdate(int textureIndex) { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateTextures() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void RefreshAllMenus() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ReinitializeAllButtons() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateCurrentMenuExclAndShowContent() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateClothesStatus() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateFxStatus() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void setEffectActive(short activate, EffectsAndObjects effect) { Find<GameController>(Tags.GameController).activateEffects(activate == 1, effect, true); } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SwitchLanguage(int index) { Find<Settings>(Tags.Settings).SwitchLanguage(index); } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SwitchNotificationRate(int index) { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SetBeachStageAutomaticAction() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SubscribeToOurNewsletter() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuEventSystem : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float volumeSettings; } }
+namespace Dovrenna.Game.UI { public partial class ElementPosition : GameComponent { public void LocalLateUpdate() { } } }
+namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public float blinkDuration; } }
+namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public float blinkPeriod; } }
+namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public void UpdateShowContent() { } } }
+namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public void UpdateExclamationPoints() { } } }
+namespace Dovrenna.Game.UI { public partial class ConfigureRawImageVideo : GameComponent { public void LocalStart(string video) { } } }
+namespace Dovrenna.Game.UI { public partial class ConfigureRawImageVideo : GameComponent { public void StopVideo() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void Authentification() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void StartInvitesService() { } } }
+namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public void LocalUpdate() { } } }
+namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public void ApplicationPaused(bool paused) { } } }
+namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void SwitchRecordingCamera() { } } }
+namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void SaveVideo() { } } }
+namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public bool permissionsOk; } }
+namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void FBInit() { } } }
+namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void InGameFBSetup() { } } }
+namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void LogCompleteTutorialEvent(string contentData, string contentId, bool success) { } } }
+namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void SendLanguageID() { } } }
+namespace Dovrenna.Game.Services { public partial class NotificationManagerMain : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Services { public partial class NotificationManagerMain : GameComponent { public void CreateScheduledNotifications() { } } }
+namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void LocalAwake() { } } }
+namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void SetLanguage(LanguagesEnum language) { } } }
+namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void ActivateAndroidSound(bool activate) { } } }
+namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalStart() { } } }
+namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalFixedUpdate() { } } }

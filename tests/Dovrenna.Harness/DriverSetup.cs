@@ -11,6 +11,8 @@ public sealed record DriverSetup
 
     public bool DeveloperMode { get; init; }
 
+    public string FirstScene { get; init; } = SceneNames.Startup;
+
     /// <summary>Attaches the real renderer, so that pictures can be taken. Frames are drawn only on request.</summary>
     public bool Drawing { get; init; }
 

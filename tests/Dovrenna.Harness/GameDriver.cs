@@ -29,8 +29,8 @@ public sealed partial class GameDriver : Rig
 
     private void Launch()
     {
-        Outside = new StandInPlatform(World, Data.Path);
+        Outside = new StandInPlatform(World, Data.Path, Keyring);
         Setup.Arrange?.Invoke(this);
-        Do(() => GameScenes.Start(World, Outside.Connect(Setup.DeveloperMode)));
+        Do(() => GameScenes.Start(World, Outside.Connect(Setup.DeveloperMode), Setup.FirstScene));
     }
 }

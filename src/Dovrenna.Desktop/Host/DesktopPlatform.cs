@@ -12,6 +12,18 @@ public sealed class DesktopPlatform : IDisposable
             Options = options,
             DataFolder = launch.DataFolder,
             DeveloperMode = launch.Developer,
+            Analytics = Own(new EventFile(world, launch.DataFolder)),
+            Http = Own(new HttpFetcher(world, TimeSpan.FromSeconds(10))),
+            Browser = new SystemBrowser(world, Path.Combine(launch.DataFolder, "Pictures")),
+            DeepLinks = new CommandLineLink(world, launch.Link),
+            Credentials = Own(new KeyringCredentials(world, new SystemKeyring(launch.DataFolder))),
+            Device = new DesktopDevice(),
+            Apps = new NoStore(world),
+            Review = new NoStore(world),
+            Permissions = new DesktopPermissions(world),
+            Memory = Own(new MemoryWatch(world, TimeSpan.FromSeconds(5))),
+            Location = new ConfiguredLocation(world, options.Location),
+            ARServices = new DesktopARServices(world, options.AR, launch.Developer),
         };
     }
 

@@ -4,4 +4,7 @@ namespace Dovrenna.Game.Foundation;
 public abstract class GameComponent : Component
 {
     protected PlatformServices Platform => World.Service<PlatformServices>();
+
+    /// <summary>The texts of the current language.</summary>
+    protected Translations Texts => World.Shared<Translations>();
 }

@@ -10,4 +10,28 @@ public sealed class PlatformServices
 
     /// <summary>The developer tools are switched on.</summary>
     public bool DeveloperMode { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IHttp Http { get; init; }
+
+    public required IBrowser Browser { get; init; }
+
+    public required IDeepLinks DeepLinks { get; init; }
+
+    public required ICredentialStore Credentials { get; init; }
+
+    public required IDeviceInfo Device { get; init; }
+
+    public required IOutsideApps Apps { get; init; }
+
+    public required IReview Review { get; init; }
+
+    public required IPermissions Permissions { get; init; }
+
+    public required IMemory Memory { get; init; }
+
+    public required ILocation Location { get; init; }
+
+    public required IARServices ARServices { get; init; }
 }

@@ -1,16 +1,43 @@
+using Dovrenna.Desktop;
+
 namespace Dovrenna.Harness;
 
 /// <summary>The outside world of a driven game. A test arranges the stand-ins before the start, and reads them afterwards.</summary>
-public sealed class StandInPlatform(World world, string dataFolder)
+public sealed class StandInPlatform(World world, string dataFolder, Dictionary<string, string> keyring)
 {
     public World World => world;
 
     public GameOptions Options { get; } = new();
+
+    /// <summary>The "dovrenna:" link that the game is started with.</summary>
+    public string? Link { get; set; }
+
+    public StandInAnalytics Analytics { get; } = new(world);
+
+    public StandInWeb Web { get; } = new(world);
+
+    public StandInDevice Device { get; } = new(world);
+
+    public StandInCredentials Credentials { get; } = new(world, keyring);
+
+    public StandInLocation Location { get; } = new();
 
     public PlatformServices Connect(bool developerMode) => new()
     {
         Options = Options,
         DataFolder = dataFolder,
         DeveloperMode = developerMode,
+        Analytics = Analytics,
+        Http = Web,
+        Browser = Web,
+        DeepLinks = new CommandLineLink(world, Link),
+        Credentials = Credentials,
+        Device = Device,
+        Apps = Device,
+        Review = Device,
+        Permissions = Device,
+        Memory = Device,
+        Location = Location,
+        ARServices = Device,
     };
 }

@@ -146,7 +146,7 @@ public sealed partial class GameplayManager
         gameController.socialManager.ReportScore(lastScore);
 
         bool mayInvite = gameController.configurator.proposeToInviteFriendsAfterChoreography;
-        if (lastScore > 0 && mayInvite && !Settings.InviteFriendsToTestGameNotificationShown)
+        if (lastScore > 0 && mayInvite && !Settings.InviteFriendsToTestGameNotificationShown())
         {
             Overlay.ShowNotificationInviteFriendsToTestGame();
             gameController.saveManager.SaveInviteFriendsToTestGameNotificationShown();

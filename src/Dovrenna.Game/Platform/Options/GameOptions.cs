@@ -4,4 +4,12 @@ namespace Dovrenna.Game.Platform;
 public sealed class GameOptions
 {
     public SoundOptions Sound { get; init; } = new();
+
+    public LinkOptions Links { get; init; } = new();
+
+    public ConfigurationOptions Configuration { get; init; } = new();
+
+    public LocationOptions Location { get; init; } = new();
+
+    public AROptions AR { get; init; } = new();
 }

@@ -1,0 +1,3 @@
+namespace Dovrenna.Engine;
+
+public enum GestureState { Possible, Began, Executing, Ended, EndPending, Failed }

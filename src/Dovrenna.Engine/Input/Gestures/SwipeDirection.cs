@@ -1,0 +1,3 @@
+namespace Dovrenna.Engine;
+
+public enum SwipeDirection { Any, Left, Right, Down, Up }

@@ -1,0 +1,16 @@
+namespace Dovrenna.Game.Foundation;
+
+/// <summary>The layers that cameras, mirrors and ray casts tell apart.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Character = 8;
+    public const int SceneButtons = 11;
+    public const int OtherButtons = 12;
+
+    /// <summary>The quad that shows the player's view when that is drawn into a texture.</summary>
+    public const int FinalPicture = 31;
+
+    /// <summary>What the player's cameras see.</summary>
+    public const int VisibleMask = ~(1 << FinalPicture);
+}

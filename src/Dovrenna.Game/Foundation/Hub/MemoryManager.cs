@@ -1,0 +1,54 @@
+namespace Dovrenna.Game.Foundation;
+
+/// <summary>Frees memory when several low-memory warnings arrive close together.</summary>
+public sealed class MemoryManager : GameComponent
+{
+    /// <summary>Seconds for which a warning keeps its burst going.</summary>
+    public required float memoryWarningDelay;
+
+    public required int maxMemoryWarningBeforeFreeing;
+
+    public int memoryWarnings;
+    public float memoryWarningTimer;
+
+    /// <summary>A warning arrived and no collection has followed yet.</summary>
+    public bool gotMemoryWarning;
+
+    public void ReceivedMemoryWarning()
+    {
+        bool inBurst = memoryWarningTimer > 0;
+        gotMemoryWarning = true;
+        memoryWarnings = inBurst ? memoryWarnings + 1 : 1;
+        if (inBurst && memoryWarnings >= maxMemoryWarningBeforeFreeing)
+        {
+            Log.Info("Freeing Memory!");
+            Platform.Memory.Collect();
+            memoryWarnings = 0;
+            gotMemoryWarning = false;
+        }
+
+        Log.Info($"Memory warning received! Memory warnings:{memoryWarnings}");
+        memoryWarningTimer = memoryWarningDelay;
+    }
+
+    public void RemoveUnusedTextures() => Unload(World, Platform);
+
+    internal static void Unload(World world, PlatformServices platform)
+    {
+        // A resource that nothing refers to any more goes with the collection.
+        platform.Memory.Collect();
+        world.Log.Info("Unloading unused assets");
+    }
+
+    protected override void Start() => Platform.Memory.RunningLow += ReceivedMemoryWarning;
+
+    protected override void OnDestroy() => Platform.Memory.RunningLow -= ReceivedMemoryWarning;
+
+    protected override void Update()
+    {
+        if (memoryWarningTimer > 0)
+            memoryWarningTimer -= Time.Delta;
+        else
+            memoryWarnings = 0;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Dovrenna.Game.Platform;
+
+public interface IMemory
+{
+    /// <summary>Raised between frames, again and again while memory is short.</summary>
+    event Action? RunningLow;
+
+    /// <summary>Runs a full garbage collection.</summary>
+    void Collect();
+}

@@ -1,0 +1,3 @@
+namespace Dovrenna.Game.Platform;
+
+public enum SystemLanguage { Other, English, French, Portuguese }

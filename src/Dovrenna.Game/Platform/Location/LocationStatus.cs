@@ -1,0 +1,3 @@
+namespace Dovrenna.Game.Platform;
+
+public enum LocationStatus { Stopped, Initialising, Running, Failed }

@@ -1,0 +1,3 @@
+namespace Dovrenna.Game.Platform;
+
+public sealed record DeepLink(string Url, string Path);

@@ -1,0 +1,9 @@
+namespace Dovrenna.Game.Scenes;
+
+public sealed partial class MainScene
+{
+    private void BuildDeveloperTools()
+    {
+        AddManager(Tags.TestBenchmark, new TestBenchmark());
+    }
+}

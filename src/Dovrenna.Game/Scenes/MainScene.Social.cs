@@ -1,0 +1,10 @@
+namespace Dovrenna.Game.Scenes;
+
+public sealed partial class MainScene
+{
+    private void BuildSocial()
+    {
+        AddManager(Tags.SocialManager, new SocialManager());
+        AddManager(Tags.AdsManager, new AdsManager());
+    }
+}

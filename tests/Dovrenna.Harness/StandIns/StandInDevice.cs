@@ -1,0 +1,60 @@
+namespace Dovrenna.Harness;
+
+/// <summary>A device whose language, apps, permissions, memory and AR services are as a test sets them.</summary>
+public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IReview, IPermissions, IMemory, IARServices
+{
+    public event Action? RunningLow;
+
+    public string Model => "Test device";
+
+    public string Version => "Test AR";
+
+    public SystemLanguage Language { get; set; } = SystemLanguage.English;
+
+    public ApkAvailabilityStatus ARAvailability { get; set; } = ApkAvailabilityStatus.SupportedInstalled;
+
+    public HashSet<string> InstalledApps { get; } = [];
+
+    public List<string> LaunchedApps { get; } = [];
+
+    public bool HasStore { get; set; }
+
+    public int ReviewRequests { get; private set; }
+
+    public HashSet<string> Granted { get; } = [];
+
+    /// <summary>The permissions that the player refuses when asked.</summary>
+    public HashSet<string> Refused { get; } = [];
+
+    public int Collections { get; private set; }
+
+    public bool IsInstalled(string package) => InstalledApps.Contains(package);
+
+    public bool Launch(string package)
+    {
+        if (IsInstalled(package))
+            LaunchedApps.Add(package);
+        return IsInstalled(package);
+    }
+
+    public void Request(Action<bool> shown)
+    {
+        ReviewRequests++;
+        world.Post(() => shown(HasStore));
+    }
+
+    public bool IsGranted(string permission) => Granted.Contains(permission);
+
+    public void Request(string permission, Action<bool>? answered = null) => world.Post(() =>
+    {
+        if (!Refused.Contains(permission))
+            Granted.Add(permission);
+        answered?.Invoke(IsGranted(permission));
+    });
+
+    public void CheckAvailability(Action<ApkAvailabilityStatus> answered) => world.Post(() => answered(ARAvailability));
+
+    public void Collect() => Collections++;
+
+    public void WarnOfLowMemory() => world.Post(() => RunningLow?.Invoke());
+}
