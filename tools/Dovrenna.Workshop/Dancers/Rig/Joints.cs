@@ -9,18 +9,18 @@ public sealed record Joints(float Scale, Vector3 Shoulder, Vector3 Hip, float Ha
     public const float UpperArm = 0.265f;
     public const float ArmLength = 0.5f;
 
-    public static readonly Joints Female = new(1, new(0.146f, 1.325f, -0.015f), new(0.084f, 0.925f, 0), 1.04f, 1.06f);
-    public static readonly Joints Male = new(1.07f, new(0.176f, 1.332f, -0.015f), new(0.082f, 0.915f, 0), 1.13f, 1.02f);
+    public static readonly Joints Female = new(1, new(0.134f, 1.318f, -0.015f), new(0.084f, 0.925f, 0), 1.04f, 1.1f);
+    public static readonly Joints Male = new(1.07f, new(0.164f, 1.32f, -0.015f), new(0.082f, 0.915f, 0), 1.13f, 1.05f);
 
     /// <summary>The arms rest 42 degrees below the horizontal, palms down and thumbs forward.</summary>
     public static readonly Vector3 ArmDirection = Vector3.Normalize(new(1, -0.9f, 0));
     public static readonly Vector3 BackOfHand = Vector3.Cross(Vector3.UnitZ, ArmDirection);
 
     /// <summary>The middle of the head, on the eye line.</summary>
-    public static readonly Vector3 HeadCentre = new(0, 1.535f, 0.002f);
+    public static readonly Vector3 HeadCentre = new(0, 1.54f, 0.002f);
 
     /// <summary>The centre of the right eyeball, in head space.</summary>
-    public static readonly Vector3 Eyeball = new(0.029f, 0.001f, 0.0435f);
+    public static readonly Vector3 Eyeball = new(0.0265f, 0.001f, 0.0375f);
 
     public static readonly string[] FingerNames = ["Thumb", "Index", "Middle", "Ring", "Little"];
 
