@@ -16,6 +16,9 @@ public sealed record DriverSetup
     /// <summary>Attaches the real renderer, so that pictures can be taken. Frames are drawn only on request.</summary>
     public bool Drawing { get; init; }
 
+    /// <summary>By default, what suits the graphics device.</summary>
+    public Desktop.RenderQuality? RenderQuality { get; init; }
+
     /// <summary>Texts that replace shipped files, by asset name.</summary>
     public IReadOnlyDictionary<string, string> AssetOverrides { get; init; } = new Dictionary<string, string>();
 

@@ -114,6 +114,7 @@ public partial class Rig : IDisposable
     protected virtual void Dispose(bool disposing)
     {
         World.End();
+        device?.Dispose();
         overrides.Dispose();
     }
 
@@ -136,6 +137,7 @@ public partial class Rig : IDisposable
             Seed = Setup.Seed,
         });
         world.Faulted += fault => firstFault ??= fault;
+        AttachRenderer(world);
         return world;
     }
 

@@ -26,6 +26,7 @@ internal static class GameHost
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        world.Graphics.Device = new GlRenderer(GlSurface.GetProcAddress);
         world.Audio.MixesUnheard = true;
         using var sound = SoundDevice.Open(world.Audio, options.Sound, log);
         using var platform = new DesktopPlatform(world, launch, options);
@@ -61,6 +62,7 @@ internal static class GameHost
 
             world.Step(seconds);
             window.Follow(world);
+            world.Graphics.Device?.DrawFrame(world);
             window.Present();
         }
 

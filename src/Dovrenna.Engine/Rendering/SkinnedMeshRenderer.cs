@@ -21,7 +21,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         get
         {
-            // Vertices shared between bones, and blend shapes, stray a little from the boxes of the bones.
+            // Vertices shared between bones stray a little from the boxes of the bones.
             const float Slack = 1.1f;
             Bounds? all = null;
             var boxes = Mesh?.BoneBounds ?? [];

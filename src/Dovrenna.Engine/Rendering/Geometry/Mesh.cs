@@ -32,7 +32,8 @@ public sealed class Mesh
     public int Version { get; private set; }
     public int VertexCount => Positions.Length;
     public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
-    public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+    public Bounds Bounds => bounds ??= Bounds.Around(
+        [.. Positions, .. BlendShapes.SelectMany(shape => shape.Vertices.Zip(shape.Offsets, (vertex, offset) => Positions[vertex] + offset))]);
 
     /// <summary>For each bone, the box around the vertices that it leads, in its own space; null when it leads none.</summary>
     internal Bounds?[] BoneBounds => boneBounds ??= MeasureBones();
@@ -91,19 +92,23 @@ public sealed class Mesh
     {
         const float Leading = 0.25f;
         var boxes = new Bounds?[BindPoses.Length];
-        for (int vertex = 0; vertex < BoneWeights.Length; vertex++)
+        for (int vertex = 0; vertex < VertexCount; vertex++)
+            Include(vertex, Vector3.Zero);
+        foreach (var (vertex, offset) in BlendShapes.SelectMany(shape => shape.Vertices.Zip(shape.Offsets)))
+            Include(vertex, offset);
+        return boxes;
+
+        void Include(int vertex, Vector3 offset)
         {
-            for (int influence = 0; influence < 4; influence++)
+            for (int influence = 0; influence < 4 && vertex < BoneWeights.Length; influence++)
             {
                 int bone = BoneWeights[vertex].BoneAt(influence);
                 if (BoneWeights[vertex].Weights[influence] >= Leading && bone < boxes.Length)
                 {
-                    var point = new Bounds(Vector3.Transform(Positions[vertex], BindPoses[bone]), Vector3.Zero);
+                    var point = new Bounds(Vector3.Transform(Positions[vertex] + offset, BindPoses[bone]), Vector3.Zero);
                     boxes[bone] = boxes[bone]?.Union(point) ?? point;
                 }
             }
         }
-
-        return boxes;
     }
 }

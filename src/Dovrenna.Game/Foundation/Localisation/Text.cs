@@ -468,4 +468,5 @@ public enum Text
     MenuNewSongText = 838,
     MenuGreat = 839,
     MenuClickToStart = 840,
+    OnboardingTrackingLost = 841,
 }

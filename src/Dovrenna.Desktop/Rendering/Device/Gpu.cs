@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using Texture = Dovrenna.Engine.Texture;
+
+namespace Dovrenna.Desktop;
+
+/// <summary>The context, and what all the passes share in it.</summary>
+internal sealed class Gpu
+{
+    private static readonly Vector4 WholePicture = new(1, 1, 0, 0);
+
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly GpuCache<RenderTexture, RenderTarget> renderTextures;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly Texture white = new(1, 1);
+    private readonly Lazy<Texture> noise = new(NoiseTexture.Make);
+    private readonly uint noVertices;
+
+    public Gpu(GL gl, RenderQuality quality)
+    {
+        Gl = gl;
+        Quality = quality;
+        Shaders = new ShaderLibrary(gl);
+        Quads = new QuadStream(gl);
+        noVertices = gl.GenVertexArray();
+        white.Pixels.AsSpan().Fill(byte.MaxValue);
+
+        int anisotropy = quality.Anisotropy > 1 && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? quality.Anisotropy : 1;
+        textures = new(_ => new GpuTexture(gl, anisotropy), texture => texture.IsDisposed);
+        renderTextures = new(_ => new RenderTarget(gl), texture => texture.IsDisposed);
+        meshes = new(_ => new GpuMesh(gl), _ => false);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public GL Gl { get; }
+
+    public RenderQuality Quality { get; }
+
+    public ShaderLibrary Shaders { get; }
+
+    public QuadStream Quads { get; }
+
+    public Texture Noise => noise.Value;
+
+    /// <summary>Stands in for a picture that was not drawn. It is sampled as one, so a driver needs no second variant of the shader.</summary>
+    public Texture BlankPicture { get; } = new(3, 3);
+
+    public GpuMesh CopyOf(Mesh mesh) => meshes[mesh].Synchronised(mesh);
+
+    public RenderTarget TargetOf(RenderTexture texture)
+    {
+        var target = renderTextures[texture];
+        if (target.Frame != 0)
+            return target;
+
+        // A material may show the texture before any camera has drawn it, in the middle of a pass.
+        uint current = (uint)Gl.GetInteger(GLEnum.DrawFramebufferBinding);
+        target.Sized(texture.Width, texture.Height);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, current);
+        return target;
+    }
+
+    /// <summary>Null binds plain white.</summary>
+    public void Bind(TextureSlot slot, Texture? texture)
+    {
+        texture = texture is { IsDisposed: false } ? texture : white;
+        Gl.Bind(slot, texture is RenderTexture drawn ? TargetOf(drawn).Color : textures[texture].Synchronised(texture));
+    }
+
+    /// <summary>Starts a pass over the whole viewport, to be ended by <see cref="DrawScreen"/>.</summary>
+    public GlProgram UseScreen(string fragment, ShaderFeatures features = ShaderFeatures.None)
+    {
+        var program = Shaders.Use("Screen", fragment, features);
+        program.Set("uvTransform", WholePicture);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.SetDepth(test: false, write: false);
+        Gl.SetBlending(Blending.Opaque);
+        return program;
+    }
+
+    public void DrawScreen()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    /// <summary>Averages four spots of one target, some texels from each pixel, into another.</summary>
+    public void Blur(RenderTarget from, RenderTarget to, float texels, ShaderFeatures features = ShaderFeatures.None)
+    {
+        to.Bind();
+        UseScreen("Blur", features).Set("stride", from.Texel * texels);
+        Gl.Bind(TextureSlot.MainTexture, from.Color);
+        DrawScreen();
+    }
+
+    public void FreeUnused()
+    {
+        textures.Sweep();
+        renderTextures.Sweep();
+        meshes.Sweep();
+    }
+}

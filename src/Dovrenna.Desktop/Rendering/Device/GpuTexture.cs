@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+using Texture = Dovrenna.Engine.Texture;
+
+namespace Dovrenna.Desktop;
+
+/// <summary>The device's copy of a texture. Only what has changed is sent again.</summary>
+internal sealed class GpuTexture(GL gl, int anisotropy) : IDisposable
+{
+    private uint handle;
+    private int version = -1;
+
+    public uint Synchronised(Texture texture)
+    {
+        if (handle == 0)
+            Create(texture);
+        if (version == texture.Version)
+            return handle;
+
+        var area = texture.ChangedSince(version);
+        version = texture.Version;
+        if (area.IsEmpty)
+            return handle;
+
+        ReadOnlySpan<byte> pixels = texture.Pixels.AsSpan((area.Y * texture.Width + area.X) * Texture.BytesPerPixel);
+        gl.Bind(TextureSlot.Scratch, handle);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        if (texture.Mipmaps)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        return handle;
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Create(Texture texture)
+    {
+        handle = gl.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8);
+        if (texture.Repeat)
+            gl.SetWrap(GLEnum.Repeat);
+        if (texture.Mipmaps)
+            gl.SetTexture(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        if (texture.Mipmaps && anisotropy > 1)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, anisotropy);
+    }
+}

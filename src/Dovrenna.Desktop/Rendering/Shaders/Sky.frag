@@ -1,0 +1,34 @@
+in vec2 vUv;
+out vec4 pixel;
+
+uniform sampler2D noise;
+uniform vec4 _ZenithColor;
+uniform vec4 _HorizonColor;
+uniform vec4 _GroundColor;
+uniform vec4 _SunColor;
+uniform vec4 _SunDirection;
+uniform vec4 _CloudColor;
+uniform float _Clouds;
+
+void main()
+{
+    vec3 direction = normalize((clipToDirection * vec4(vUv * 2.0 - 1.0, 1.0, 1.0)).xyz);
+    float height = max(direction.y, 0.0);
+    float haze = (1.0 - height) * (1.0 - height);
+    vec3 color = mix(_ZenithColor.rgb, _HorizonColor.rgb, haze * haze);
+
+    float fromSun = 1.0 - dot(direction, normalize(_SunDirection.xyz));
+    float halo = 0.5 / (1.0 + fromSun * 250.0) + 0.3 / (1.0 + fromSun * 14.0);
+    color += _SunColor.rgb * halo * (1.15 - color);
+
+    // The clouds lie on a sheet overhead; they are thick and shaded in the middle, and bright where they thin out.
+    vec4 sheet = texture(noise, direction.xz / (height + 0.22) * 0.13 + time * vec2(0.0016, 0.0005), -1.0);
+    float thickness = sheet.b * 0.85 + sheet.a * 0.15 - (0.72 - 0.4 * _Clouds);
+    float cover = smoothstep(0.0, 0.09, thickness) * smoothstep(0.01, 0.14, height) * min(_Clouds * 10.0, 0.95);
+    vec3 underside = _CloudColor.rgb * mix(_HorizonColor.rgb, _ZenithColor.rgb, 0.45);
+    vec3 cloud = mix(_CloudColor.rgb, underside, 0.6 * smoothstep(0.06, 0.28, thickness)) + _SunColor.rgb * halo * 0.3;
+
+    float disc = smoothstep(0.00075, 0.00055, fromSun) * (1.0 - cover) * step(0.0, direction.y);
+    color = mix(color, cloud, cover) + _SunColor.rgb * disc;
+    pixel = vec4(mix(color, _GroundColor.rgb, saturate(-direction.y * 12.0)), MarkPlain + disc * peak(_SunColor.rgb));
+}

@@ -1,0 +1,31 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec2 effects;
+
+uniform mat4 model;
+uniform mat4 normalMatrix;
+uniform vec4 uvTransform;
+uniform vec4 _WaveAndDistance;
+
+out vec4 vPlace;  // the world position, and the depth in front of the camera
+out vec4 vNormal; // and the vertex's own glow
+out vec4 vColor;
+out vec2 vUv;
+out vec3 vShadow;
+
+void main()
+{
+    vec3 place = (model * vec4(position, 1.0)).xyz;
+#ifdef LIT
+    vec2 gust = sin(time * vec2(1.1, 1.7) + _WaveAndDistance.xy * 6.0 + place.zx * 0.6 + place.y * 0.8);
+    place += vec3(gust.x, 0.35 * gust.y, 0.6 * gust.y) * (effects.y * _WaveAndDistance.z);
+#endif
+    gl_Position = viewProjection * vec4(place, 1.0);
+    vPlace = vec4(place, gl_Position.w);
+    vNormal = vec4(mat3(normalMatrix) * normal, effects.x);
+    vColor = color;
+    vUv = uv * uvTransform.xy + uvTransform.zw;
+    vShadow = (worldToShadow * vec4(place, 1.0)).xyz;
+}

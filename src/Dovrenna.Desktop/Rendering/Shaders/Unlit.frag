@@ -1,0 +1,23 @@
+#include "Scenery.glsl"
+
+uniform vec4 tint;
+uniform float _Bloom;
+
+void main()
+{
+    vec4 texel = vec4(1.0);
+#ifdef TEXTURE
+    texel = texture(mainTexture, vUv, -0.6);
+#endif
+    vec4 color = vColor * tint;
+    vec3 shown = texel.rgb * color.rgb + emission() * texel.a;
+    float opacity = saturate(color.a);
+#if defined(ADDITIVE)
+    shown *= opacity;
+    pixel = vec4(shown, (_Bloom * saturate(peak(shown)) + max(peak(shown) - 1.0, 0.0)) * (1.0 - MarkPlain));
+#elif defined(BLENDED)
+    pixel = vec4(shown, texel.a) * opacity;
+#else
+    pixel = vec4(shown, MarkPlain + _Bloom + saturate(peak(shown) - 1.0));
+#endif
+}
