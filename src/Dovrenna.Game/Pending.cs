@@ -292,3 +292,5 @@ namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager 
 namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void ActivateAndroidSound(bool activate) { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalFixedUpdate() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMusic() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public SceneObject readNotificationMessageGameObject; } }

@@ -2,37 +2,112 @@ namespace Dovrenna.Game.Scenes;
 
 public sealed partial class MainScene
 {
+    /// <summary>By song id.</summary>
+    private static readonly Songs[] SongsById = [Songs.Halvorine, Songs.Cindrovel, Songs.Mavrelot];
+
+    private UISetup Overlay => scene.Objects().First(node => node.Tag == Tags.UISetup).Require<UISetup>();
+
+    // For the overlay's corner buttons to replace: Buttons.Song, Buttons.Record and Buttons.Calibrate.
+    private SceneObject Unbuilt(string name) => scene.Add(name).AddGroup(alpha: 0).Owner;
+
     private void BuildRhythm()
     {
-        var root = scene.Add("Rhythm");
-        var screen = root.AddScreen("Rhythm screen", ScreenOrder.AboveDialogs);
-        var lane = new LaneBuilder(hub.workCamera.Owner, root.AddChild("Templates").SetActive(false));
-        scene.Objects().First(node => node.Tag == Tags.UISetup).Require<UISetup>().gamePlay_Info_Anchor = lane.Anchor.Transform;
-        SceneObject Unseen(string name, string? tag = null) => screen.AddChild(name, tag).AddGroup(alpha: 0).Owner;
+        var root = scene.Add("Rhythm game");
+        var lane = new LaneBuilder(hub.workCamera.Owner, templates: root.AddChild("Templates").SetActive(false));
+        Overlay.gamePlay_Info_Anchor = lane.Anchor.Transform;
+        stageContent.AddChild("Lane follower", Tags.ArrowG)
+            .Add(new FollowCharacterLerp { gameplayInfoAnchor = lane.Anchor, activationDelay = 0.6f, speed = 4, heightFromHip = 1 });
 
-        Unseen("Arrows", RhythmTags.ArrowsControls);
-        Unseen("Tablet arrows", RhythmTags.ArrowsControlsTablet);
-        AddManager(Tags.GameplayManager, new GameplayManager
+        AddGameplay(lane, root.AddScreen("Grades", ScreenOrder.Hud));
+        AddMusic();
+        AddInput(root.AddScreen("Arrow buttons", ScreenOrder.AboveDialogs));
+        AddTutorials();
+    }
+
+    private void AddGameplay(LaneBuilder lane, SceneObject screen) => AddManager(Tags.GameplayManager, new GameplayManager
+    {
+        gameplayMode = GameplayManager.GameplayMode.RhythmStandard,
+        rhythmicSongInputsAllLevelsXmls = [.. SongsById.Select(song => ChartName(song, "Rhythm"))],
+        songInputsAllLevelsXmls = [.. SongsById.Select(RelaxationCharts)],
+        launchMusicDelay = 3,
+        choreographyEndTime = 0.98f,
+
+        arrowPrefab = lane.ArrowTemplate,
+        arrowsNumber = 12,
+        addidtionnalDeactivationDelayinS = 0.04f,
+        anchorOffset = 0.05f,
+        spaceBetweenArrows = 0.33f,
+        UIBar = lane.Bar,
+        songWhiteSquareMaterial = lane.SquareMaterial,
+        inactiveSquareColor = LaneBuilder.IdleSquare,
+        activeSquareColor = Palette.Amber,
+        gracePeriodAfterFailing = 0.2f,
+
+        // The charts leave a rest longer than this after at most this many arrows.
+        arrowSequenceSamplingDelay = 2,
+        maxArrowsHitInSequence = 8,
+        appAnim = GradeWords.Add(screen),
+        songEffectSource = screen.Add(new AudioSource { Clip = scene.World.Audio.Clip("Sounds/Grade") }),
+    });
+
+    private static string ChartName(Songs song, string chart) => $"Songs Events/{song}_{chart}.xml";
+
+    private static GameplayManager.SongInputsAllLevelsXmls RelaxationCharts(Songs song) =>
+        new(ChartName(song, "Relaxation_Easy"), ChartName(song, "Relaxation_Normal"), ChartName(song, "Relaxation_Hard"));
+
+    private void AddMusic()
+    {
+        var player = scene.Add("Music", Tags.MusicManager).Add(new AudioSource()).Owner;
+        player.Add(new MusicManager
         {
-            arrowPrefab = lane.ArrowTemplate,
-            UIBar = lane.Bar,
-            songWhiteSquareMaterial = lane.SquareMaterial,
-            songInputsAllLevelsXmls = [],
-            rhythmicSongInputsAllLevelsXmls = [],
-            appAnim = GradeWords.Add(screen),
-            songEffectSource = root.Add(new AudioSource()),
+            songFileNameList = [.. SongsById.Select(song => $"Music/{song}")],
+            maxSongID = SongsById.Length - 1,
+            releaseMemory = true,
+            menuMusicSource = player.AddChild("Menu music").Add(new AudioSource()),
+            playMenuMusic = true,
+            menuMusicList = ["Music/Menu1", "Music/Menu2", "Music/Menu3", "Music/Menu4"],
+            menuMusicMaxDurations = [81, 94, 75, 100],
+            menuMusicFadeOutLength = 2,
+            delayBetweenMenuMusic = 1,
+            maxNoMenuMusicDuration = 6,
+            menuMusicAdsTransitionDuration = 0.5f,
         });
-        AddManager(Tags.InputManager, new InputManager { numberOfGamepads = 4, arrowsNotWorking = Unseen("Help"), playButton = Unseen("Play") });
-        AddManager(Tags.VibrationManager, new VibrationManager());
-        OnboardingBuilder.Add(root, Unseen("Record"), Unseen("Calibrate"), Unseen("Tracking lost")).Owner.Tag = Tags.HowToManager;
-        AddManager(Tags.HowTo3D, new HowTo3D { howToPages = [], goodMessage = root.AddChild("Good").Add(new PanelScript()) });
-        AddManager(Tags.ArrowG, new FollowCharacterLerp { gameplayInfoAnchor = lane.Anchor });
-        AddManager(Tags.MusicManager, new MusicManager
+    }
+
+    private void AddInput(SceneObject screen)
+    {
+        var input = AddManager(Tags.InputManager, new InputManager
         {
-            menuMusicSource = root.AddChild("Menu music").Add(new AudioSource()),
-            menuMusicList = ["Menu1"],
-            menuMusicMaxDurations = [81],
-            songFileNameList = ["Halvorine", "Cindrovel", "Mavrelot"],
-        }).Owner.Add(new AudioSource());
+            arrowsNotWorking = ArrowButtons.Add(screen, "Inert arrows", keySize: 44, press: null),
+            playButton = Unbuilt("Song buttons"),
+            numberOfGamepads = 4,
+            minValue = 0.7f,
+            stickMinStep = 0.1f,
+            buttonCooldownGameplayDuration = 0.1f,
+        });
+        ArrowButtons.Add(screen, "Arrows", keySize: 44, input.TouchInput).Tag = RhythmTags.ArrowsControls;
+        ArrowButtons.Add(screen, "Tablet arrows", keySize: 54, input.TouchInput).Tag = RhythmTags.ArrowsControlsTablet;
+        AddManager(Tags.VibrationManager, new VibrationManager { customAmplitude = 140, customDuration = 50 });
+    }
+
+    private void AddTutorials()
+    {
+        var onboarding = scene.Add("Onboarding", Tags.HowToManager);
+        OnboardingBuilder.Add(onboarding, Unbuilt("Record"), Unbuilt("Calibrate"));
+
+        var chooser = stageContent.AddChild("Gameplay-mode chooser").SetActive(false);
+        Overlay.chooseGamePlayMode = ChooserBuilder.Add(chooser, Page(chooser), Page(chooser));
+
+        var howTo = stageContent.AddChild("How-to pages", Tags.HowTo3D);
+        howTo.Add(new HowTo3D
+        {
+            howToPages = [Page(howTo), Page(howTo), Page(howTo), Page(howTo)],
+            goodMessage = Page(howTo),
+            introductionMessageDelay = 4,
+            delayToActivateArrow = 2,
+            goodMessageDelay = 1.5f,
+        });
+
+        static PanelScript Page(SceneObject parent) => parent.AddChild("Page").Add(new PanelScript());
     }
 }

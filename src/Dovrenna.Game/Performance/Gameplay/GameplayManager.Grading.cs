@@ -48,7 +48,14 @@ public sealed partial class GameplayManager
 
     public void PlayGradeAnimation(int animIndex)
     {
-        appAnim[animIndex].Play(GradeClip, 0);
+        appAnim[animIndex].Play(GradeClip);
+        PlayGradeSound(1);
+    }
+
+    /// <param name="volume">A share of the player's sound volume.</param>
+    public void PlayGradeSound(float volume)
+    {
+        songEffectSource.Volume = volume * gameController.realMenu.volumeSettings;
         songEffectSource.Play();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class GameplayManager
         {
             Dictionary<string, object> parameters = LevelParameters();
             parameters["Score"] = (results.score * 100).ToString(CultureInfo.InvariantCulture);
-            parameters["Language"] = World.Shared<Translations>().currentLanguageID.ToString();
+            parameters["Language"] = Texts.currentLanguageID.ToString();
             Platform.Analytics.LevelComplete(song.ToString(), parameters);
         }
 

@@ -94,6 +94,7 @@ public sealed class UpdateResultsNumbers : GameComponent
         bool counting = currentNumberAnimation != CurrentNumberAnimation.None;
         if (Countdown.RunOut(ref startSoundCounter, Time.Delta) && counting && Countdown.RunOut(ref soundCounter, Time.Delta))
         {
+            audio.Volume = gameController.realMenu.volumeSettings;
             audio.Play();
             soundCounter = soundDelay;
         }

@@ -71,7 +71,7 @@ public sealed partial class ChooseGamePlayMode
             GameplayMode.Relaxation => (simpleMusicalGame, simpleMusicalGameButton, Text.TryRelaxationMode),
             _ => (standardRhythmGame, standardRhythmGameButton, Text.TryStandardMode),
         };
-        tryGameModeText.Text = World.Shared<Translations>().Lines(tryOut);
+        tryGameModeText.Text = Texts.Lines(tryOut);
         SelectButton(button);
 
         Gameplay.gameplayMode = gameplayMode;

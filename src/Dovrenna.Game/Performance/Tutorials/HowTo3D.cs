@@ -97,9 +97,7 @@ public sealed class HowTo3D : ArrowTutorial
         howToPages[currentPage].Desactivate();
         Open(goodMessage);
         TurnPageAfter(goodMessageDelay);
-
-        // As a one-shot, so that the grade sound of later songs keeps its volume.
-        Gameplay.songEffectSource.PlayOneShot(Gameplay.songEffectSource.Clip, 0.1f);
+        Gameplay.PlayGradeSound(0.1f);
     }
 
     public void ShowIntroductionMessage()

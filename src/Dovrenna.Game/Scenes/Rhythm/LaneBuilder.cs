@@ -15,6 +15,8 @@ public sealed class LaneBuilder
     private const float Scale = 0.23f;
     private const string Entrance = "Entrance";
 
+    public static readonly Color IdleSquare = new(0.86f, 0.95f, 1);
+
     private readonly AssetStore assets;
 
     public LaneBuilder(SceneObject camera, SceneObject templates)
@@ -28,6 +30,7 @@ public sealed class LaneBuilder
         MeshRenderer square = Sprite(Bar, "Square", SquareSize, SquareSize, Depth.Square);
         square.Owner.At(LaneGeometry.WindowCentre, 0, 0);
         SquareMaterial = square.SharedMaterial;
+        SquareMaterial.Color = IdleSquare;
         Feedback = AddFeedback(square.Owner);
         ArrowTemplate = AddArrowTemplate(templates);
     }

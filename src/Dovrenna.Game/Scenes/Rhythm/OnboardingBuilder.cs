@@ -18,7 +18,7 @@ public static class OnboardingBuilder
 
     private static readonly Anchor[] Corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight, Anchor.BottomLeft];
 
-    public static HowToManager Add(SceneObject root, SceneObject recordButton, SceneObject calibrateButton, SceneObject trackingLost)
+    public static HowToManager Add(SceneObject root, SceneObject recordButton, SceneObject calibrateButton)
     {
         HowToManager Manager() => root.Require<HowToManager>();
 
@@ -41,7 +41,7 @@ public static class OnboardingBuilder
             recButton = recordButton,
             startRecordButton = recordButton,
             calibrateButton = calibrateButton,
-            trackingLostMessage = trackingLost,
+            trackingLostMessage = AddMessage(screen, Text.OnboardingTrackingLost, "scan"),
         });
 
         void Next() => Manager().ShowNextMessage();
