@@ -5,18 +5,6 @@ namespace Dovrenna.Game.Performance { public static class PendingPerformance { }
 namespace Dovrenna.Game.Services { public static class PendingServices { } }
 namespace Dovrenna.Game.Stage { public static class PendingStage { } }
 namespace Dovrenna.Game.UI { public static class PendingUI { } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public DancersVisibility dancersVisiliby; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetControlCharacter(CharacterGender gender) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void ShowChosenCharacter(bool show, bool switchClothesEffect, float delay, bool showbackgroundDancers) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void ShowCharacter(bool show, bool switchClothesEffect, int characterIndex, float delay, bool showbackgroundDancers) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void PlayAnimation(CharacterGender characterGender, Animations animation) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetAnimationTime(Animations animation, float time) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetAnimationTimeArrows(Animations animation, float time) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public bool IsACharacterVisible() => default; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public CharacterSetup controlCharacter; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int mainFemaleCharacterType; } }
-namespace Dovrenna.Game.Performance { public partial class CharacterSetup : GameComponent { public Animator animator; } }
-namespace Dovrenna.Game.Performance { public partial class CharacterSetup : GameComponent { public Transform character; } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public ChooseGamePlayMode chooseGamePlayMode; } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowGameplayButtons(bool show) { } } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetGameplayInfoAnchorPosition() { } } }
@@ -132,30 +120,9 @@ namespace Dovrenna.Game.Services { public partial class AdsManager : GameCompone
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public enum TypeOfAd { None, Banner, Interstitial, RewardedVideo } } }
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public enum EndOfAdFunction { None, LaunchDifficultyMenu, DoubleScore, ShowChooseCharacterMenu, RestartSong, EndOfSong, StartSong } } }
 namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public void ShowMessageNow(string message, float duration) { } } }
-namespace Dovrenna.Game.Performance { public enum CharacterGender { Boy, Girl, None, BoyAndGirl } }
-namespace Dovrenna.Game.Performance { public enum DancersVisibility { None, MainCharacterOnly, AllDancers } }
 namespace Dovrenna.Game.Stage { public enum ARMode { None, Table, FullSize } }
 namespace Dovrenna.Game.Stage { public enum ScanState { None, ScanInProgress, ChoosePosition, SpeakerTooClose, PlayerTooLow, SpeakerTooFar } }
 namespace Dovrenna.Game.Stage { public enum BridgeType { None, V1, V2 } }
-namespace Dovrenna.Game.Performance { public partial class CharacterSetup : GameComponent { public HairSimulation? hair; } }
-namespace Dovrenna.Game.Performance { public partial class CharacterSetup : GameComponent { public bool initialized; } }
-namespace Dovrenna.Game.Performance { public partial class CharacterSetup : GameComponent { public Vector3 characterPos; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void LocalAwake() { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int clothesIndexDumaro; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int clothesIndexSeravin; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public float checkAnimationCounter; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int MainMaleCharacterIndex() => 0; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public int MainFemaleCharacterIndex() => 0; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetCurrentCharacter(int character, int cloth, bool show) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void InitCharacters(CharacterGender gender) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetMainMaleCharacterType(MaleCharactersTypes type, bool show) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public void SetMainFemaleCharacterType(FemaleCharactersTypes type, bool show) { } } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public MaleCharactersTypes MaleCharacterType(int index) => default; } }
-namespace Dovrenna.Game.Performance { public partial class ClothesManager : GameComponent { public FemaleCharactersTypes FemaleCharacterType(int index) => default; } }
-namespace Dovrenna.Game.Performance { public enum MaleCharactersTypes { None } }
-namespace Dovrenna.Game.Performance { public enum FemaleCharactersTypes { None } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public List<Light> danceStudioSpotlights = []; } }
@@ -294,3 +261,12 @@ namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameCo
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalFixedUpdate() { } } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMusic() { } } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public SceneObject readNotificationMessageGameObject; } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FlashEffect(Vector3 position) { } } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusEffect(Vector3 position) { } } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusBEffect(Vector3 position) { } } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusReverseEffect(Vector3 position) { } } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusBReverseEffect(Vector3 position) { } } }
+namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public Transform characterTransform; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SetMainFemaleCharacterChoice(int index) { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public ButtonAction maleCharacterChoice; } }
+namespace Dovrenna.Game.UI { public partial class ButtonAction : GameComponent { public void SetChoice(int index) { } } }

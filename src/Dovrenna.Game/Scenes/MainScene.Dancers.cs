@@ -2,8 +2,68 @@ namespace Dovrenna.Game.Scenes;
 
 public sealed partial class MainScene
 {
+    private static readonly Vector3 LeftDancerSpot = new(-1.76f, 0, 1.68f);
+    private static readonly Vector3 RightDancerSpot = new(1.62f, 0, 1.68f);
+
+    private ClothesManager clothesManager = null!;
+
     private void BuildDancers()
     {
-        AddManager(Tags.ClothesManager, new ClothesManager());
+        var dancers = stageContent.AddChild("Dancers").OnLayer(Layers.Character);
+        var women = new DancerRigBuilder(dancers, CharacterGender.Girl);
+        var men = new DancerRigBuilder(dancers, CharacterGender.Boy);
+        var wardrobe = new WardrobeBuilder(dancers.AddChild("Wardrobe"));
+        var eyeTargets = dancers.AddChild("Eye targets");
+        clothesManager = AddManager(Tags.ClothesManager, new ClothesManager
+        {
+            clothesDatabase = wardrobe.Build(),
+            controlCharacterF = women.AddLead("Seravin", duetSpot: new(0.8f, 0, 0)),
+            controlCharacterF_Arrows = women.AddUnseen("Arrow timing"),
+            controlCharacterFs = [women.Add("Left woman", LeftDancerSpot), women.Add("Right woman", RightDancerSpot)],
+            controlCharacterM = men.AddLead("Dumaro", duetSpot: new(-0.8f, 0, 0)),
+            controlCharacterMs = [men.Add("Left man", LeftDancerSpot), men.Add("Right man", RightDancerSpot)],
+            lEyeFollowTarget = AddEyeTarget(eyeTargets, "Lead, left eye"),
+            rEyeFollowTarget = AddEyeTarget(eyeTargets, "Lead, right eye"),
+            lEyeFollowTargetLeftDancer = AddEyeTarget(eyeTargets, "Left dancer, left eye"),
+            rEyeFollowTargetLeftDancer = AddEyeTarget(eyeTargets, "Left dancer, right eye"),
+            lEyeFollowTargetRightDancer = AddEyeTarget(eyeTargets, "Right dancer, left eye"),
+            rEyeFollowTargetRightDancer = AddEyeTarget(eyeTargets, "Right dancer, right eye"),
+            fullAnimationDatabase = AddFacialTracks(dancers.AddChild("Facial tracks")),
+            hairController = AddBreeze(dancers.AddChild("Hair controller")),
+            checkAnmationDelay = 1,
+            femaleTShirtsfilenames = ["Sunset", "Hibiscus", "Heartbeat", "Hummingbird"],
+            femaleTShirtMaterial = wardrobe.PrintMaterial,
+        });
+
+        clothesManager.controlCharacterF.characterHip.Owner.Tag = Tags.CharacterHip;
+        hub.controlCharacterLeft = clothesManager.controlCharacterFs[0].Transform;
+        hub.controlCharacterRight = clothesManager.controlCharacterFs[1].Transform;
+        (hub.minX, hub.maxX, hub.minY, hub.maxY) = (25, 335, 60, 300);
+        hub.focusCameraChangeMaxDelay = 6;
+    }
+
+    // The correction lets an eye rise less than the point it looks at, so that a nod does not count as a viewer too high up.
+    private static FollowTarget AddEyeTarget(SceneObject parent, string name)
+    {
+        var target = parent.AddChild(name);
+        return target.Add(new FollowTarget { dummy = target.AddChild("Point").Transform, xCorrection = 0.014f });
+    }
+
+    private FullAnimationDatabase AddFacialTracks(SceneObject holder) => holder.Add(new FullAnimationDatabase
+    {
+        vessaPosesFacialAnimation = holder.Add(AnimationData.Load(Assets, "VessaPoses")),
+        choreographyFacialAnimation = holder.Add(AnimationData.Load(Assets, "Halvorine")),
+        cindrovelFacialAnimation = holder.Add(AnimationData.Load(Assets, "Cindrovel")),
+        mavrelotFacialAnimation = holder.Add(AnimationData.Load(Assets, "Mavrelot")),
+    });
+
+    /// <summary>Rocks the hair controller, which keeps the hair stirring while a dancer stands still.</summary>
+    private static Transform AddBreeze(SceneObject controller)
+    {
+        var gusts = Curve.Smooth((0, -8), (1.7f, 10), (3, -3), (4.2f, 7), (6, -8));
+        var breeze = new AnimationClip("Breeze") { Loop = true }
+            .Animate<Transform>("", (transform, roll) => transform.LocalEulerAngles = Vector3.UnitZ * roll, gusts);
+        controller.Add(new Animator()).AddState(breeze).Play(breeze.Name);
+        return controller.Transform;
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class MainScene
             Fps60 = true,
             vsyncOn = true,
 
-            eyesDownLockCounterDelay = 1,
+            eyesDownLockCounterDelay = 0.3f,
             feetShadowSize = 1,
             optimizeLigthingforMirrors = true,
             noImageDelay = 5,

@@ -27,6 +27,8 @@ public static class Tags
     public const string HowTo3D = "HowTo3D";
     public const string ArrowG = "ArrowG";
     public const string ClothesManager = "ClothesManager";
+    public const string CharacterHip = "CharacterHip";
+    public const string Front = "Front";
 
     public const string Stage = "Stage";
     public const string VFXManager = "VFXManager";

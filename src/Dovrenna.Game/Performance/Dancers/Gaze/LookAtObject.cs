@@ -1,0 +1,44 @@
+namespace Dovrenna.Game.Performance;
+
+/// <summary>Turns a head or a neck towards a target, within the hub's limits.</summary>
+public sealed class LookAtObject : GameComponent
+{
+    private const int LookingUpShape = 0;
+    private const int LookingDownShape = 1;
+
+    /// <summary>Degrees of pitch at which a shape is fully on.</summary>
+    private const float FullShapePitch = 25;
+
+    public SkinnedMeshRenderer? playerMeshrender;
+    public GameController gameController = null!;
+
+    /// <summary>Turns about the vertical only.</summary>
+    public bool isNeck;
+
+    public required Transform target;
+
+    /// <summary>Looks straight at the target, with no limits.</summary>
+    public bool isCamera;
+
+    protected override void Start() => gameController = Find<GameController>(Tags.GameController);
+
+    protected override void LateUpdate()
+    {
+        var animated = Transform.LocalEulerAngles;
+        Transform.LookAt(target.Position);
+        if (isCamera || gameController.deactivateLootAtCameraCorrection)
+            return;
+
+        var looking = Transform.LocalEulerAngles;
+        float pitch = Limit(looking.X, gameController.minX, gameController.maxX);
+        float yaw = Limit(looking.Y, gameController.minY, gameController.maxY);
+        Transform.LocalEulerAngles = isNeck ? animated with { Y = yaw } : new Vector3(pitch, yaw, looking.Z);
+
+        float down = Maths.DeltaAngle(0, pitch) / FullShapePitch;
+        playerMeshrender?.SetBlendShapeWeight(LookingUpShape, Maths.Clamp01(-down) * SkinnedMeshRenderer.FullWeight);
+        playerMeshrender?.SetBlendShapeWeight(LookingDownShape, Maths.Clamp01(down) * SkinnedMeshRenderer.FullWeight);
+    }
+
+    /// <summary>Keeps an angle from 0 to 360 out of the range between two limits, which lie on either side of 180.</summary>
+    private static float Limit(float angle, float positive, float negative) => angle < 180 ? Math.Min(angle, positive) : Math.Max(angle, negative);
+}

@@ -1,0 +1,9 @@
+namespace Dovrenna.Game.Performance;
+
+public enum CharacterGender
+{
+    Boy,
+    Girl,
+    None,
+    BoyAndGirl,
+}

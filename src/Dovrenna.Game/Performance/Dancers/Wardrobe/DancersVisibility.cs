@@ -1,0 +1,9 @@
+namespace Dovrenna.Game.Performance;
+
+/// <summary>Which dancers a performance shows.</summary>
+public enum DancersVisibility
+{
+    None,
+    MainCharacterOnly,
+    AllDancers,
+}

@@ -1,0 +1,37 @@
+namespace Dovrenna.Workshop.Choreography;
+
+/// <summary>The blend shapes of the women's face, by name and in order.</summary>
+public enum FaceShape
+{
+    Eyes_Up,
+    Eyes_Down,
+    Eye_Blink,
+    Eye_Wink_L,
+    Eye_Wink_R,
+    Eyes_Wide,
+    Brows_Up,
+    Brows_Down,
+    Brow_Up_L,
+    Brow_Up_R,
+    Brows_Sad,
+    Smile,
+    Smile_Open,
+    Smirk_L,
+    Smirk_R,
+    Sing_A,
+    Sing_E,
+    Sing_O,
+    Sing_U,
+    Pout,
+    Sing_M,
+    Sing_F,
+    Frown,
+    Jaw_Open,
+    Grin_L,
+    Grin_R,
+    Squint_L,
+    Squint_R,
+    Cheek_Raise_L,
+    Cheek_Raise_R,
+    Cheek_Puff,
+}

@@ -1,0 +1,12 @@
+namespace Dovrenna.Workshop.Choreography;
+
+public enum Mood
+{
+    Smile,
+    Grin,
+    Cool,
+    Dreamy,
+    Wow,
+    Wink,
+    Kiss,
+}
