@@ -5,30 +5,6 @@ namespace Dovrenna.Game.Performance { public static class PendingPerformance { }
 namespace Dovrenna.Game.Services { public static class PendingServices { } }
 namespace Dovrenna.Game.Stage { public static class PendingStage { } }
 namespace Dovrenna.Game.UI { public static class PendingUI { } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public ChooseGamePlayMode chooseGamePlayMode; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowGameplayButtons(bool show) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetGameplayInfoAnchorPosition() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void Reactivate2Dmenu() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowARButtonsIfInactiveAndNotification() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNonEssentialButtonsIfInactiveAndNotification() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowStandardInputs(bool show) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationInviteFriendsToTestGame() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowARInvitation() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public EffectsAndObjects currentStage; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowReadNotificationMessage(bool show) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ReturnFromError() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public Notification2D notification2D; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public float eternalArrowsColor; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public float gameplayArrowMaxIntensity; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public bool gameplayInfoAnchorIsReady; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public bool getGameplayInfoAnchorIntoPosition; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void GetGameplayInfoAnchorIntoPosition() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationChooseGameplayMode(bool forceMode) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowSelector(bool show) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetHowToIntroductionColor(bool set) { } } }
-namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public bool notification2Don; } }
-namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public NotificationType2D notificationType; } }
-namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public void DeactivateSepecificNotification(NotificationType2D type) { } } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public SceneObject menuResults; } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMenuWatchEnd() { } } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchLastTracksPage() { } } }
@@ -167,42 +143,7 @@ namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : Game
 namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string GetListOfLightsToSave() => ""; } }
 namespace Dovrenna.Game.Stage { public partial class LightManager : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Stage { public enum BridgeDetectedAction { None = 0, ConfigureHueLightsSystem = 2, ReportHueBridgeInNetwork = 3, ProposeToConfigurePhilipsHueSystem = 4, ProposeToConfigurePhilipsHueSystemBeforeAutoDemo = 5 } }
-namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public void ActivateNotification(string text, NotificationType2D type) { } } }
-namespace Dovrenna.Game.UI { public partial class Notification2D : GameComponent { public LoadMainScene? loadMainScene; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public Transform gamePlay_Info_Anchor; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public bool showARButton; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowPauseMenu(bool show) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowPauseButtons(bool show) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetMainMenuEntries(bool howTo) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void StopStageChange() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void InitFadeIn() { Find<Settings>(Tags.Settings).startWithFadeIn = false; } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetARButonAvailable(bool available) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNonEssentialButtons(bool show) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetMavrelotAsFirstTrack(bool set) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetBeachtAsFirstStage(bool set) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetEngagementScreenLanguage() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void UpdateAllButtonsText() { } } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetupHueLightButtons() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ActivateKickstarterCommunityEntry(bool activate) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetPlayerTooFarCloseMessageXSMAX(bool regular) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void NewPrivacyPolicyAvailableNotification() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationHowToUseUIMessage() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void AskForDirectCreoleActivation() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void AskForLocalizationPermission() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void AskForCreoleActivation(CreoleLocations creoleLocation) { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNoRegionalLanguageFoundNotification() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationShowFirstChoreographyForce() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationShowFirstChoreographyOptional() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationForcePlayersToUseAR() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowMustBeStandingNotification() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowOptimalTableNotification() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationTooYoungAskPermission() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationHowToControlCameraAndSelect() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowNotificationHowToPauseGame() { } } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalAwake() { } } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalFixedUpdate() { } } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalUpdate() { } } }
@@ -236,8 +177,6 @@ namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { 
 namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public float blinkPeriod; } }
 namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public void UpdateShowContent() { } } }
 namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public void UpdateExclamationPoints() { } } }
-namespace Dovrenna.Game.UI { public partial class ConfigureRawImageVideo : GameComponent { public void LocalStart(string video) { } } }
-namespace Dovrenna.Game.UI { public partial class ConfigureRawImageVideo : GameComponent { public void StopVideo() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void Authentification() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void StartInvitesService() { } } }
@@ -260,7 +199,6 @@ namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager 
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalFixedUpdate() { } } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMusic() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public SceneObject readNotificationMessageGameObject; } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FlashEffect(Vector3 position) { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusEffect(Vector3 position) { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusBEffect(Vector3 position) { } } }
@@ -270,3 +208,90 @@ namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : Game
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SetMainFemaleCharacterChoice(int index) { } } }
 namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public ButtonAction maleCharacterChoice; } }
 namespace Dovrenna.Game.UI { public partial class ButtonAction : GameComponent { public void SetChoice(int index) { } } }
+namespace Dovrenna.Game.Services { public enum InviteChannelKind { None, FacebookMessenger, Hangouts, SMS, Email, WhatsApp, Facebook, Twitter } }
+namespace Dovrenna.Game.Services { public partial class AdPanel : GameComponent { public void ShowAdPanel(bool show) { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public SmartInvitesPanelManager? smartInvitesPanelManager; } }
+namespace Dovrenna.Game.Services { public partial class SmartInvitesPanelManager : GameComponent { public bool smartInvitesPanelIsVible; } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public bool invitationOfferWasMade; } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void AreTwitterOrFacebookInvitesAvailable() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void InviteFriendsToPlay(bool value) { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void CloseInviteFriendsHandling() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowPointingFingerIfNecessary() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowInviteFriendsUI() { } } }
+namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public CanvasGroup? buttonFinished; } }
+namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public Label? text; } }
+namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void StartRecording() { } } }
+namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void StopRecording() { } } }
+namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void OnStartRecordingPressed() { } } }
+namespace Dovrenna.Game.Stage { public enum ARCoreInstallationCheckType { None, InstallationWasAsked, SimpleCheck } }
+namespace Dovrenna.Game.Stage { public enum ARCoreInstallationSource { None, GooglePlay, Direct } }
+namespace Dovrenna.Game.Stage { public enum HueManagerState { None, StandBy, LookingForBridge, WaitingForButtonPress, TryingToConnectToBridgeManualIP, CheckingIfBridgeReachable, BridgeReachableResult } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public IEnumerable<Wait> CheckCompatibility(ARCoreInstallationCheckType checkType) => []; } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARCoreInstallationSource aRCoreInstallationSource; } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool aRCoreStartInstallationTimeTooLow; } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool firstActivationDone; } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool stageConfiguredInAR; } }
+namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void SetARModeAndStartScanning(bool value) { } } }
+namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public float baseLightIntensity; } }
+namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public bool NoImage() => false; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void ToggleHueLights() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public HueManagerState hueManagerState; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public bool configError; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public BridgeType bridgeType; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void StartWaitingForButtonPress() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetupHueEntertainementAreaButtons() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowEntertainementAreasButtons() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowHueLightsButtons() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void GetHueBridgeIPManually() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetHueBridgeIPManually() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowARCoreInstallationLanguage() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void InstallARCore() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ProposeARCoreInstallDirect() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void OpenARCoreGooglePlayPage() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ConfirmGooglePlayInstallationNotification() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void OfferToDownloadDirectly00() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void CheckForARCoreCompatibility() { } } }
+namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void InstallARCore() { } } }
+namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void OpenARCoreGooglePlayPage() { } } }
+namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void ProposeARCoreInstallDirect() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuItemPlane : GameComponent { public int indexText; } }
+namespace Dovrenna.Game.UI { public partial class MenuItemPlane : GameComponent { public bool setup; } }
+namespace Dovrenna.Game.UI { public partial class AtlasLabel : GameComponent { public string Text = ""; } }
+namespace Dovrenna.Game.UI { public partial class AtlasLabel : GameComponent { public Anchor Alignment; } }
+namespace Dovrenna.Game.UI { public partial class ButtonAction : GameComponent { public int valueInt; } }
+namespace Dovrenna.Game.UI { public partial class ButtonAction : GameComponent { public List<int> valueIntList = []; } }
+namespace Dovrenna.Game.UI { public partial class BoxState : GameComponent { public const short On = 1; } }
+namespace Dovrenna.Game.UI { public partial class BoxState : GameComponent { public const short Locked = 3; } }
+namespace Dovrenna.Game.UI { public partial class ElementPosition : GameComponent { public Vector3 startPosition; } }
+namespace Dovrenna.Game.UI { public partial class ElementPosition : GameComponent { public float localAlpha; } }
+namespace Dovrenna.Game.UI { public partial class ElementPosition : GameComponent { public void UpdateXSetStartPosition() { } } }
+namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float activationDelay; } }
+namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float deactivationDelay; } }
+namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public void PlayChoosePositionNotificationSound() { } } }
+namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public void PlayMoveDevicenotificationSound() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public const int FemaleLead = 1; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool hideMenu; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool proposingToInviteFriends; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool proposeToTestAugmentedRealityWhenReady; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public Transform tutorialDemoButton; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public ButtonAction[] showingFirstChoreographyAutomaticallyActions; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsDifficultyMenuCurrentMenu() => false; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsSettingsMenuActive() => false; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public short IsEffectActive(EffectsAndObjects effect) => 0; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ShowFirstChoreographyAutomatically() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void OpenKickstarterUrl() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void OpenForumsURL() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void OpenPrivacyPolicyURL() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ShowRatingModal() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SharePostOnFacebook() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void TutorialPointAtStageButton() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ProposeOrForceARTestIfNecessary() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ShowChooseDifficultyMessageIfNecessary() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ChangeClothes(int index, int index2) { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void RefreshMenuTexture(int index) { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateTexturesAfterControlTypeChange() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateCustomizableMenuExclamationPointsMenuTypes(MenuType menuType) { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void TutorialPointAtDemoButton(Transform buttonToPointAt) { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ProposeToConfigureHueSystemIfAvailableTrackCompleted() { } } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsTracklistMenuActive() => false; } }
+namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public int currentTracksPage; } }

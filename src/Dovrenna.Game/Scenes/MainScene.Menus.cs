@@ -4,7 +4,7 @@ public sealed partial class MainScene
 {
     private void BuildMenus()
     {
-        stageContent.AddChild("Menus", Tags.CanvasMenuReal).Add(new CanvasScript());
+        stageContent.AddChild("Menus", Tags.CanvasMenuReal).Add(new CanvasScript { selector = stageContent.AddChild("Selector") });
         var results = stageContent.AddChild("Results").Add(new PanelScript()).Owner;
         NumberMeshCreator Number() => Digits.Add(results, "Number", 5, 0.1f, Palette.White, false);
         ResultsCounter.Add(results, Number(), Number(), Number(), Number());

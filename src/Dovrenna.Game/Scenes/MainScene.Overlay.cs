@@ -2,8 +2,9 @@ namespace Dovrenna.Game.Scenes;
 
 public sealed partial class MainScene
 {
-    private void BuildOverlay()
-    {
-        AddManager(Tags.UISetup, new UISetup());
-    }
+    private OverlayBuilder overlay = null!;
+
+    private UISetup Overlay => overlay.Setup;
+
+    private void BuildOverlay() => overlay = new OverlayBuilder(scene.Add("Overlay", Tags.UISetup));
 }

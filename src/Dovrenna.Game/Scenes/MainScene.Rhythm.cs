@@ -5,11 +5,6 @@ public sealed partial class MainScene
     /// <summary>By song id.</summary>
     private static readonly Songs[] SongsById = [Songs.Halvorine, Songs.Cindrovel, Songs.Mavrelot];
 
-    private UISetup Overlay => scene.Objects().First(node => node.Tag == Tags.UISetup).Require<UISetup>();
-
-    // For the overlay's corner buttons to replace: Buttons.Song, Buttons.Record and Buttons.Calibrate.
-    private SceneObject Unbuilt(string name) => scene.Add(name).AddGroup(alpha: 0).Owner;
-
     private void BuildRhythm()
     {
         var root = scene.Add("Rhythm game");
@@ -79,7 +74,7 @@ public sealed partial class MainScene
         var input = AddManager(Tags.InputManager, new InputManager
         {
             arrowsNotWorking = ArrowButtons.Add(screen, "Inert arrows", keySize: 44, press: null),
-            playButton = Unbuilt("Song buttons"),
+            playButton = overlay.Buttons.Song,
             numberOfGamepads = 4,
             minValue = 0.7f,
             stickMinStep = 0.1f,
@@ -93,7 +88,7 @@ public sealed partial class MainScene
     private void AddTutorials()
     {
         var onboarding = scene.Add("Onboarding", Tags.HowToManager);
-        OnboardingBuilder.Add(onboarding, Unbuilt("Record"), Unbuilt("Calibrate"));
+        OnboardingBuilder.Add(onboarding, overlay.Buttons.Record, overlay.Buttons.Calibrate);
 
         var chooser = stageContent.AddChild("Gameplay-mode chooser").SetActive(false);
         Overlay.chooseGamePlayMode = ChooserBuilder.Add(chooser, Page(chooser), Page(chooser));

@@ -37,7 +37,10 @@ public sealed class StartupScene(Scene scene, PlatformServices platform)
 
     private void AddDialogs(LoadMainScene controller)
     {
-        scene.Add("Dialogs", Tags.Notification2DLoadMainScene).Add(new Notification2D { loadMainScene = controller });
+        var dialogs = DialogBanner.Build(
+            scene.Add("Dialogs"), controller.OpenPrivacyPolicyURL, controller.OpenARCoreGooglePlayPage, controller.ProposeARCoreInstallDirect);
+        dialogs.loadMainScene = controller;
+        dialogs.Owner.Tag = Tags.Notification2DLoadMainScene;
     }
 
     private TitleScreen AddTitle(SceneObject screen)

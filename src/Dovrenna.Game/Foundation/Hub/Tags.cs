@@ -46,6 +46,7 @@ public static class Tags
     public const string LastCamera = "LastCamera";
 
     public const string UISetup = "UISetup";
+    public const string Menu2D = "2DMenu";
     public const string MenuManager = "MenuManager";
     public const string MenuEventSystem = "MenuEventSystem";
     public const string CanvasMenuReal = "CanvasMenuReal";

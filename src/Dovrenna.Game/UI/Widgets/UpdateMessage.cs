@@ -13,9 +13,9 @@ public sealed class UpdateMessage : GameComponent
 
     public void UpdateText()
     {
-        localCurrentLanguageID = World.Shared<Translations>().localCurrentLanguageID;
+        localCurrentLanguageID = Texts.localCurrentLanguageID;
         if (indexText >= 0)
-            text.Text = World.Shared<Translations>()[indexText];
+            text.Text = Texts[indexText];
     }
 
     protected override void Start() => UpdateText();
@@ -23,7 +23,7 @@ public sealed class UpdateMessage : GameComponent
     // Late, so that a switch of language shows in the frame in which it is made.
     protected override void LateUpdate()
     {
-        if (!setup || localCurrentLanguageID != World.Shared<Translations>().localCurrentLanguageID)
+        if (!setup || localCurrentLanguageID != Texts.localCurrentLanguageID)
             UpdateText();
         setup = true;
     }

@@ -16,7 +16,7 @@ public sealed class UpdateText : GameComponent
         if (text is null)
             return;
 
-        string words = (allCaps ? World.Shared<Translations>()[textIndex].ToUpperInvariant() : World.Shared<Translations>()[textIndex]).Replace('@', '\n');
+        string words = (allCaps ? Texts[textIndex].ToUpperInvariant() : Texts[textIndex]).Replace('@', '\n');
         text.Text = textIndex == StoreNotice ? words.Replace("Apple", "Google") : words;
     }
 }

@@ -1,0 +1,150 @@
+namespace Dovrenna.Game.Scenes;
+
+/// <summary>Builds the main scene's 2D overlay and the <see cref="UISetup"/> that runs it.</summary>
+public sealed class OverlayBuilder
+{
+    private static readonly TextStyle Outlined = Theme.Heading with { Shadow = Theme.TextShadow };
+
+    private readonly SceneObject root;
+
+    public OverlayBuilder(SceneObject root)
+    {
+        this.root = root;
+        Hud = root.AddScreen("Hud", ScreenOrder.Hud, Tags.Menu2D);
+        Buttons = new CornerButtons(Hud, () => Hub);
+        var dialogs = DialogBanner.Build(
+            root,
+            readPolicy: () => Hub.menuManager.OpenPrivacyPolicyURL(),
+            openStore: () => Hub.loadMainScene?.OpenARCoreGooglePlayPage(),
+            download: () => Hub.loadMainScene?.ProposeARCoreInstallDirect());
+        AboveDialogs = root.AddScreen("AboveDialogs", ScreenOrder.AboveDialogs);
+        Setup = root.Add(NewSetup(dialogs));
+    }
+
+    /// <summary>The screen behind the dialogs.</summary>
+    public SceneObject Hud { get; }
+
+    /// <summary>The screen for controls that answer a dialog.</summary>
+    public SceneObject AboveDialogs { get; }
+
+    public CornerButtons Buttons { get; }
+
+    public UISetup Setup { get; }
+
+    private GameController Hub => Setup.gameController;
+
+    private static SceneObject AddBranding(SceneObject screen)
+    {
+        var branding = screen.AddBox("Branding", Place.At(Anchor.TopLeft, 22, -20, 330, 56));
+        branding.AddLogo(Place.At(Anchor.Left, 0, 0, 52, 52));
+        var left = Outlined with { Alignment = Anchor.Left, Wrap = false };
+        branding.AddLabel(Place.At(Anchor.TopLeft, 64, 2, 260, 42), "Dovrenna", left with { Size = 32, Weight = FontWeight.Display });
+        branding.AddLabel(Place.At(Anchor.BottomLeft, 65, 1, 260, 18), Text.BrandingTagline, left with { Size = 12, Color = Palette.Teal });
+        branding.AddGroup();
+        branding.Add(new FadeInOutRectangle { canvasFading = true, animationSpeed = 2.5f, Enabled = false });
+        return branding;
+    }
+
+    private static SceneObject AddPadError(SceneObject screen, Text text) =>
+        screen.AddNotice(text.ToString(), Place.Centred(620, 56), text, Palette.Amber);
+
+    private UISetup NewSetup(Notification2D dialogs)
+    {
+        var pause = new PauseMenu(root, resume: () => Hub.ResumeGame(false), quit: () => Hub.gameplayManager.QuitSong());
+        var arMode = new ARModeChoice(AboveDialogs, fullSize => Hub.aRManager.SetARModeAndStartScanning(fullSize));
+        var illustrations = new Illustrations(Hud);
+        var pad = Hud.AddChild("Pad");
+        var trackingLost = Hud.AddNotice("TrackingLost", Place.At(Anchor.Top, 0, -120, 640, 34), Palette.Coral);
+        var distancePrompt = Place.Centred(340, 30, y: 159.5f);
+
+        return new UISetup
+        {
+            notification2D = dialogs,
+            pCNotificationButtons = dialogs.Transform.Find(DialogBanner.PointerButtons)!.Owner,
+            xBoxNotificationButtons = dialogs.Transform.Find(DialogBanner.PadButtons)!.Owner,
+            readNotificationMessageGameObject =
+                AboveDialogs.AddNotice("ReadHint", Place.At(Anchor.Bottom, 0, DialogBanner.Top + 9, 320, 28), Text.ReadDialogHint, Palette.Amber),
+
+            gameBranding = AddBranding(Hud),
+            allMobileMainButtons = Buttons.All,
+            mobileSecondaryButtons = [Buttons.Tools],
+            nonEssentialButtons = [Buttons.Lights, Buttons.Record, Buttons.VoiceSlot],
+            showBackgroundDancersButton = Buttons.Dancers,
+            aboutPageExitButton = Hud.AddIconButton("CloseAbout", Place.At(Anchor.BottomRight, -9, 9, 34, 34), "x", () => Hub.menuManager.LaunchMenuMain())
+                .Owner.SetActive(false),
+            credits = Hud.AddLabel(Place.At(Anchor.Bottom, 0, 8, 600, 18), Text.CreditsFooter, Theme.Caption with { Shadow = Theme.TextShadow })
+                .Owner.SetActive(false),
+            systemMessage = Hud.AddNotice("SystemMessage", Place.At(Anchor.Top, 0, -12, 340, 28)),
+            systemMessageDelay = 2.5f,
+            inputField = AddTextEntry("BridgeAddress", _ => Setup.SetHueBridgeIPManually()),
+            fBTestInputField = AddTextEntry("FacebookTestLink", _ => Setup.OpenFacebookURLTest()),
+
+            xboxOne_PauseMenu = pause.Screen,
+            pauseButtons = pause.Buttons,
+            qKeyReturnToTracklistMenu = pause.KeysHint,
+            xBoxBButtonReturnToTracklistMenu = pause.PadHint,
+            buttonsTexts = pause.Screen.GetAllInChildren<UpdateText>(),
+
+            blackoutPanel = AddBlackout("Blackout"),
+            blackoutPanelChangeStageCanvasGroup = AddBlackout("StageChangeBlackout"),
+            blackoutPanelChangeStageSpeed = 4,
+            blackoutPanelChangeStageWaitDelay = 0.15f,
+            gameplayArrowMaxIntensityAndroid = 1,
+
+            howToScanTutorialVideo = illustrations.Clip,
+            howToScanText = illustrations.Caption,
+            tableModeImage = illustrations.TableMode,
+            hueBridgesImage = illustrations.HueBridges,
+            entertainementAreaExample = illustrations.EntertainmentArea,
+
+            arButtons = Buttons.AR,
+            ARButton = Buttons.ARAvailable,
+            ARNotAvailableButton = Buttons.ARNotAvailable.Owner,
+            aRButtonDelay = 2,
+            pointingFingerAnimationForARButton = Buttons.AR.AddPointingFinger(),
+            pointingFingerAnimationForARButtonDuration = 6,
+            chooseARModeUI = arMode.Panel,
+            tableModeLockIcons = arMode.TableLock,
+            pointingFingerTableModeChoice = arMode.TableFinger,
+            pointingFingerFullSizeModeChoice = arMode.FullSizeFinger,
+            scanningMessage = Hud.AddLabel(Place.At(Anchor.Top, 0, -20, 480, 60), "", Outlined).Owner.SetActive(false).Require<Label>(),
+            moveDeviceMessageColor = Palette.White,
+            choosePositionMessageColor = Palette.Teal,
+            speakerTooCloseMessageColor = Palette.Amber,
+            blinkingARMessageOnTime = 1.4f,
+            blinkingARMessageOffTime = 0.25f,
+            trackigLostMessage = trackingLost.Owner,
+            trackingLostText = trackingLost,
+            calibrateButtonPointingFinger = Buttons.Calibrate.AddPointingFinger(),
+            playerTooCloseMessage = Hud.AddNotice("TooClose", distancePrompt, Text.PlayerTooClose, Palette.Amber),
+            playerTooFarMessage = Hud.AddNotice("TooFar", distancePrompt, Text.PlayerTooFar, Palette.Amber),
+            minPlayerMenuDistance = 1,
+            maxPlayerMenuDistance = 4.5f,
+
+            xboxOneUI = pad,
+            xboxOne_StandardInputsMenu = pad.AddNotice("PadLegend", Place.At(Anchor.BottomRight, -12, 12, 220, 26), Text.PadLegend),
+            xboxOne_SwitchProfileMenu = pad.AddNotice("SwitchProfile", Place.Centred(420, 56), Text.SwitchProfileHint, Palette.Violet),
+            showSkipToMyRankButton = pad.AddNotice("SkipToMyRank", Place.At(Anchor.Bottom, 0, 12, 220, 26)),
+            xboxGamertag = pad.AddNotice("PlayerName", Place.At(Anchor.BottomLeft, 46, 12, 160, 26)),
+            gamerPic = pad.AddImage(Place.At(Anchor.BottomLeft, 12, 11, 28, 28), null),
+            newProfileChosenMessage = AddPadError(AboveDialogs, Text.NewProfileChosen),
+            signedOutMessage = AddPadError(AboveDialogs, Text.SignedOut),
+            controllerDisconnectedMessage = AddPadError(AboveDialogs, Text.ControllerDisconnected),
+            confirmControllerMessage = AddPadError(AboveDialogs, Text.ConfirmController),
+        };
+    }
+
+    private InputField AddTextEntry(string name, Action<string> onSubmit)
+    {
+        var field = AboveDialogs.AddInputField(name, Place.Centred(300, 40, y: 40), onSubmit);
+        field.Owner.SetActive(false);
+        return field;
+    }
+
+    private CanvasGroup AddBlackout(string name)
+    {
+        var screen = root.AddScreen(name, ScreenOrder.Blackout).SetActive(false);
+        screen.AddFill(Palette.Night);
+        return screen.AddGroup();
+    }
+}
