@@ -5,10 +5,13 @@ public sealed partial class MainScene
     /// <summary>By song id.</summary>
     private static readonly Songs[] SongsById = [Songs.Halvorine, Songs.Cindrovel, Songs.Mavrelot];
 
+    private static readonly string[] ArrowLimbs = ["Left Hand", "Right Hand", "Left Foot", "Right Foot"];
+
     private void BuildRhythm()
     {
         var root = scene.Add("Rhythm game");
         var lane = new LaneBuilder(hub.workCamera.Owner, templates: root.AddChild("Templates").SetActive(false));
+        lane.AddArrowGroup(root.AddChild("Arrow group", RhythmTags.Arrow));
         Overlay.gamePlay_Info_Anchor = lane.Anchor.Transform;
         stageContent.AddChild("Lane follower", Tags.ArrowG)
             .Add(new FollowCharacterLerp { gameplayInfoAnchor = lane.Anchor, activationDelay = 0.6f, speed = 4, heightFromHip = 1 });
@@ -29,6 +32,7 @@ public sealed partial class MainScene
 
         arrowPrefab = lane.ArrowTemplate,
         arrowsNumber = 12,
+        controlCharacterArrowsLimbs = [.. ArrowLimbs.Select(limb => clothesManager.controlCharacterF.Transform.Find(limb)!)],
         addidtionnalDeactivationDelayinS = 0.04f,
         anchorOffset = 0.05f,
         spaceBetweenArrows = 0.33f,

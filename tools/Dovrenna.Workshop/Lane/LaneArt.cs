@@ -98,19 +98,21 @@ public sealed class LaneArt : AssetJob
     /// <summary>A dark band with lit edges, which fades in from the right where the arrows appear.</summary>
     private static void PaintTrack(SKCanvas canvas)
     {
-        using var band = Rounded(3.8f, 0.6f, 0.18f);
+        using var band = Rounded(3.8f, 0.66f, 0.18f);
         Draw(canvas, band, new SKPaint { Shader = Gradient(new(0, -0.6f), new(0, 0.6f), Indigo.WithAlpha(215), Night.WithAlpha(230)) });
+
+        // The hit square closes the left end with its own frame.
+        canvas.ClipRect(new SKRect(-2.45f, -1, 4, 1));
         foreach (var paint in new[] { Stroke(SKColors.White, 0.07f, blur: 0.06f), Stroke(SKColors.White, 0.032f) })
         {
             paint.Shader = Gradient(new(-3, 0), new(2.6f, 0), Teal, Magenta);
             Draw(canvas, band, paint);
         }
 
-        for (float x = -2; x < 3.5f; x += 0.72f)
-        {
-            using var chevron = SKPath.ParseSvgPathData(FormattableString.Invariant($"M{x} -.16l-.14 .16l.14 .16"));
-            Draw(canvas, chevron, Stroke(SKColors.White.WithAlpha(42), 0.05f));
-        }
+        using var guide = SKPath.ParseSvgPathData("M-2.1 0H3.8");
+        var dots = Stroke(SKColors.White.WithAlpha(56), 0.07f);
+        dots.PathEffect = SKPathEffect.CreateDash([0.001f, 0.3f], 0);
+        Draw(canvas, guide, dots);
 
         using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn };
         fade.Shader = Gradient(new(2.7f, 0), new(3.78f, 0), SKColors.White, SKColors.Transparent);

@@ -469,4 +469,7 @@ public enum Text
     MenuGreat = 839,
     MenuClickToStart = 840,
     OnboardingTrackingLost = 841,
+    MenuLookFade = 842,
+    MenuLookFringe = 843,
+    MenuLookQuiff = 844,
 }

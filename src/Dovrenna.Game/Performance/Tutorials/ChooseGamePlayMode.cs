@@ -73,6 +73,7 @@ public sealed partial class ChooseGamePlayMode : ArrowTutorial
 
         gameController.saveManager.SaveSettingInt(SaveKeyInt.GameplayMode);
         End(completed);
+        introductionMessage.Desactivate();
         endMessage.Desactivate();
         Leave(gameController.menuManager.LaunchMenuMain);
     }

@@ -7,7 +7,7 @@ public static class Digits
     private const int Slices = 6;
 
     // In digit heights.
-    private const float Spacing = 0.88f;
+    private const float Spacing = 0.92f;
     private const float Cell = 1 / 0.7f;
     private const float PercentWidth = 0.95f;
     private static readonly Vector3 Depth = new(0.04f, -0.06f, 0.14f);

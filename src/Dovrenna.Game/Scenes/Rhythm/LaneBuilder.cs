@@ -24,7 +24,7 @@ public sealed class LaneBuilder
         assets = camera.World.Assets;
         Anchor = camera.AddChild("Lane", RhythmTags.GameplayInfoAnchor).At(-0.201f, 0.222f, 0.606f).Scaled(Scale);
         Bar = Anchor.AddChild("Bar");
-        Sprite(Bar, "Track", TrackWidth, TrackWidth / 4, Depth.Track).Owner.At(1.7f, 0, 0);
+        Sprite(Bar, "Track", TrackWidth, TrackWidth / 4, Depth.Track).Owner.At(1.68f, 0, 0);
         AddScore();
 
         MeshRenderer square = Sprite(Bar, "Square", SquareSize, SquareSize, Depth.Square);
@@ -45,6 +45,14 @@ public sealed class LaneBuilder
 
     public SceneObject ArrowTemplate { get; }
 
+    /// <summary>A spare arrow for each direction.</summary>
+    public void AddArrowGroup(SceneObject group)
+    {
+        SceneObject Turned(float degrees) => AddShape(group, "Arrow").Turned(0, 0, degrees).SetActive(false);
+
+        group.Add(new ArrowGroupScript { upArrow = Turned(0), leftArrow = Turned(90), downArrow = Turned(-180), rightArrow = Turned(-90) });
+    }
+
     private static Material Light(Texture sprite, Depth depth) =>
         new Material(Shader.Additive) { MainTexture = sprite, RenderQueue = Queue(depth) }.SetFloat("_Bloom", 0.3f);
 
@@ -61,7 +69,7 @@ public sealed class LaneBuilder
 
     private void AddScore()
     {
-        SceneObject plate = Sprite(Bar, "Plate", PlateWidth, PlateWidth / 3, Depth.Track).Owner.At(0.19f, 0, 0);
+        SceneObject plate = Sprite(Bar, "Plate", PlateWidth, PlateWidth / 3, Depth.Track).Owner.At(0.15f, 0, 0);
         NumberMeshCreator points = Digits.Add(plate, "Points", 5, 0.112f, Palette.White, queue: Queue(Depth.Digits));
         points.Owner.At(0.08f, 0.024f, 0);
 
@@ -79,18 +87,18 @@ public sealed class LaneBuilder
     private LaneFeedback AddFeedback(SceneObject square)
     {
         var punch = new AnimationClip(LaneFeedback.Clip).Animate("", Channel.LocalScale, Curve.Smooth((0, 1.2f), (0.1f, 0.97f), (0.18f, 1)));
-        var sparks = Anchor.AddChild("Sparks").Add(new ParticleSystem
+        var sparks = Anchor.AddChild("Sparks").Turned(90, 0, 0).Add(new ParticleSystem
         {
             SharedMaterial = Light(Sprites.Star, Depth.Feedback),
             Duration = 0.05f,
-            Bursts = [new Burst(0, 18)],
-            Shape = ParticleShape.Sphere(0.012f),
+            Bursts = [new Burst(0, 16)],
+            Shape = ParticleShape.Circle(0.02f),
             Space = ParticleSpace.Custom,
             CustomSpace = Anchor.Transform.Parent,
             StartLifetime = 0.42f,
-            StartSpeed = 0.52f,
-            StartSize = 0.026f,
-            Drag = 5,
+            StartSpeed = 0.7f,
+            StartSize = 0.03f,
+            Drag = 7,
             Variation = 0.4f,
             Palette = [Palette.White, Palette.Amber, Palette.Teal],
             SizeOverLife = [1, 0.8f, 0.2f],
@@ -107,11 +115,11 @@ public sealed class LaneBuilder
     private Animator AddBurst()
     {
         SceneObject burst = Anchor.AddChild("Burst").SetActive(false);
-        burst.AddMesh("Flash", Meshes.Quad(0.8f, 0.8f), Light(Sprites.Glow, Depth.Feedback)).SharedMaterial.Color = new Color(1, 0.92f, 0.7f);
+        burst.AddMesh("Flash", Meshes.Quad(0.8f, 0.8f), Light(Sprites.Glow, Depth.Feedback)).SharedMaterial.Color = new Color(1.3f, 1.1f, 0.6f);
         Sprite(burst, "Ring", 0.42f, 0.42f, Depth.Feedback).SharedMaterial.Color = new Color(1, 0.9f, 0.55f);
         return burst.Add(new Animator()).AddState(new AnimationClip(LaneFeedback.Clip)
-            .Animate<Renderer>("Flash", Fade, Curve.Lines((0, 1), (0.07f, 0.6f), (0.24f, 0)))
-            .Animate("Ring", Channel.LocalScale, Curve.Lines((0, 0.85f), (0.08f, 1.45f), (0.18f, 1.8f), (0.32f, 2)))
+            .Animate<Renderer>("Flash", Fade, Curve.Lines((0, 1), (0.06f, 0.8f), (0.2f, 0)))
+            .Animate("Ring", Channel.LocalScale, Curve.Lines((0, 1), (0.06f, 1.6f), (0.16f, 2), (0.32f, 2.25f)))
             .Animate<Renderer>("Ring", Fade, Curve.Ease(0.04f, 1, 0.32f, 0))
             .Event(0.32f, owner => owner.SetActive(false)));
     }
