@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Dovrenna.Engine;
 
-/// <summary>Plays a short, silent clip (an animated WebP file) into a texture, on unscaled time. Only frames that are drawn are decoded.</summary>
+/// <summary>Plays an animated WebP file into a texture, on unscaled time. Frames are decoded only when the canvases are drawn.</summary>
 public sealed class ClipPlayer : Component
 {
     private SKCodec? codec;

@@ -19,6 +19,9 @@ internal sealed class DialogsChapter : TourChapter
                 var setup = new DriverSetup { Drawing = true, WindowSize = size, FramesPerSecond = 20 };
                 using var game = GameDriver.ReturningPlayer(setup, SavedPlayer.Experienced().Speaking(language));
                 game.DismissDialogs();
+
+                // Drawing the stage behind a thousand banners would take minutes.
+                game.Hub.workCamera.CullingMask = 0;
                 foreach (var (page, dialogs) in game.EveryDialog().Chunk(Columns * Rows).Index())
                     File.WriteAllBytes(Path.Combine(folder, $"{shape}-{language}-{page + 1}.png"), Sheet(game, dialogs).EncodePng());
             }
@@ -34,7 +37,10 @@ internal sealed class DialogsChapter : TourChapter
         foreach (var (index, dialog) in dialogs.Index())
         {
             game.Exhibit(dialog, () =>
-                sheet.SetPixels(index / Rows * width, index % Rows * height, width, height, game.Look().Pixels.AsSpan(^(height * stride)), stride));
+            {
+                var bottomRows = game.Look().Pixels.AsSpan(^(height * stride));
+                sheet.SetPixels(index / Rows * width, index % Rows * height, width, height, bottomRows, stride);
+            });
         }
 
         return sheet;

@@ -15,7 +15,8 @@ internal sealed class OverlayChapter : TourChapter
         foreach (var (index, language) in Languages.Index())
         {
             var (shape, size) = Shapes[index % Shapes.Length];
-            using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = size }, SavedPlayer.Experienced().Speaking(language));
+            var setup = new DriverSetup { Drawing = true, WindowSize = size };
+            using var game = GameDriver.ReturningPlayer(setup, SavedPlayer.Experienced().Speaking(language));
             Walk(game, name => game.Picture(Path.Combine(folder, $"{language}-{shape}-{name}.png")));
         }
     }

@@ -1,6 +1,6 @@
 namespace Dovrenna.Engine;
 
-/// <summary>One line that the player types. It has the keyboard from a click or <see cref="Focus"/> until Enter or a click elsewhere.</summary>
+/// <summary>A line to type in. It has the keyboard from a click or <see cref="Focus"/> until Enter or a click elsewhere.</summary>
 public sealed class InputField : Control
 {
     private const float BlinkSeconds = 1;

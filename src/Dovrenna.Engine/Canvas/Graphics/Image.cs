@@ -29,5 +29,6 @@ public sealed class Image : Graphic
         quads.Add(placement.Quad(Texture, area, uv, Color));
     }
 
-    private static Rect Shrink(Rect rect, Vector2 share) => Rect.Between(rect.Centre - rect.Size * share / 2, rect.Centre + rect.Size * share / 2);
+    private static Rect Shrink(Rect rect, Vector2 share) =>
+        Rect.Between(rect.Centre - rect.Size * share / 2, rect.Centre + rect.Size * share / 2);
 }

@@ -5,7 +5,7 @@ namespace Dovrenna.Engine;
 /// <summary>A rounded, glowing rectangle. As part of a control it lights up under the pointer.</summary>
 public sealed class Panel : PaintedGraphic
 {
-    private const float HoverLight = 0.35f;
+    private const float HoverLight = 0.22f;
 
     public PanelStyle Style
     {

@@ -34,12 +34,13 @@ public sealed class CornerButtons
         Calibrate = Slot(All, "CalibrateButton", Anchor.TopRight, 0, row: 1);
         Calibrate.AddGroup(alpha: 0).SetUsable(false);
         StartScanning = Round(Calibrate, "Calibrate", "target", Text.TipCalibrate, () => hub().aRManager.StartScanning());
+        StartScanning.Owner.SetActive(false);
 
         AR = Slot(All, "ARButtons", Anchor.TopRight, 0).SetActive(false);
         ARAvailable = AR.AddChild("ARAvailable");
-        ActivateAR = Lettered(Round(ARAvailable, "AR", "scan", Text.TipAROn, () => hub().uiSetup.ActivateARMode()), Palette.White);
-        DeactivateAR = Lettered(Lit(ARAvailable, "LeaveAR", "scan", Palette.Teal, Text.TipAROff, () => hub().ActivateARMode(false)), Palette.Night);
-        ARNotAvailable = Lettered(Round(AR, "ARNotAvailable", "scan", Text.TipAROn, () => hub().uiSetup.CheckForARCoreCompatibility()), Palette.White);
+        ActivateAR = Lettered(Round(ARAvailable, "AR", "scan", Text.TipAROn, () => hub().uiSetup.ActivateARMode()));
+        DeactivateAR = Lettered(Lit(ARAvailable, "LeaveAR", "scan", Palette.Teal, Text.TipAROff, () => hub().ActivateARMode(false)));
+        ARNotAvailable = Lettered(Round(AR, "ARNotAvailable", "scan", Text.TipAROn, () => hub().uiSetup.CheckForARCoreCompatibility()));
         ARNotAvailable.Alpha = 0.55f;
         ARNotAvailable.Owner.SetActive(false);
     }
@@ -91,10 +92,11 @@ public sealed class CornerButtons
     }
 
     /// <summary>Widens the icon into a frame around the letters for augmented reality.</summary>
-    private static CanvasGroup Lettered(CanvasGroup button, Color ink)
+    private static CanvasGroup Lettered(CanvasGroup button)
     {
-        button.Owner.GetInChildren<Icon>()!.Owner.Require<RectTransform>().SizeDelta = new Vector2(7);
-        button.Owner.AddLabel(Place.Fill(), Text.TipAR, Theme.Title with { Size = 10.5f, Color = ink });
+        var frame = button.Owner.GetInChildren<Icon>()!;
+        frame.Owner.Require<RectTransform>().SizeDelta = new Vector2(7);
+        button.Owner.AddLabel(Place.Fill(), Text.TipAR, Theme.Title with { Size = 10, Color = frame.Color });
         return button;
     }
 

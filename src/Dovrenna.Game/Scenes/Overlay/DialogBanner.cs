@@ -23,8 +23,10 @@ public static class DialogBanner
     private static readonly Place Lower = Place.At(Anchor.Right, -Padding, -19, ButtonWidth, 31);
 
     // Painted in greys, since the engine tints it by the dialog's importance.
-    private static readonly PanelStyle Ground = new() { Top = Color.Hex(0xFFFFFF, 0.97f), Bottom = Color.Hex(0x707078, 0.97f), Radius = 22 };
+    private static readonly PanelStyle Ground = new() { Top = Color.White, Bottom = Color.Hex(0x707078), Radius = 22 };
     private static readonly PanelStyle Edge = Theme.Card with { Top = Color.Clear, Bottom = Color.Clear, Radius = Ground.Radius };
+
+    private static readonly TextStyle Message = Theme.Body with { Size = 17, Alignment = Anchor.Left };
 
     public static Notification2D Build(SceneObject parent, Action readPolicy, Action? openStore = null, Action? download = null)
     {
@@ -37,7 +39,7 @@ public static class DialogBanner
         background.AddPanel(Place.Fill(), Edge);
         var logo = banner.AddLogo(Place.At(Anchor.Left, Padding, 0, LogoSize, LogoSize));
         var message = banner.AddLabel(
-            Place.Fill(LogoSize + 2 * Padding, 8, ButtonWidth + 2 * Padding, 8), "", Theme.Body with { Alignment = Anchor.Left });
+            Place.Fill(LogoSize + 2 * Padding, 8, ButtonWidth + 2 * Padding, 8), "", Message);
         var buttons = banner.AddChild(PointerButtons);
         var hints = banner.AddChild(PadButtons).SetActive(false);
 
@@ -67,8 +69,8 @@ public static class DialogBanner
             xBoxButtonKickstarterCanvasGroup = PadHint(hints, Upper, "A", Text.ButtonSupportUs),
             xBoxButtonOkCloseKickstarterCanvasGroup = PadHint(hints, Lower, "B", Text.ButtonClose),
 
-            backbroungdNormalColor = Color.Hex(0x2C2080),
-            backgroundVeryImportantColor = Color.Hex(0x8C1864),
+            backbroungdNormalColor = Color.Hex(0x2C2080, 0.97f),
+            backgroundVeryImportantColor = Color.Hex(0x8C1864, 0.97f),
             logoActivationTime = 0.05f,
             messageActivationTime = 0.1f,
             buttonActivationTime = 0.4f,

@@ -15,7 +15,8 @@ public sealed class Illustrations
         area = screen.AddBox("Illustrations", Place.Fill(0, DialogBanner.Top + 10, 0, 0));
 
         var size = ClipSize + new Vector2(2 * Frame, 2 * Frame + CaptionHeight);
-        var card = area.AddChild("ClipPanel").SetActive(false).AddPanel(Place.Centred(size.X, size.Y), Theme.Card with { Radius = 12 }).Owner;
+        var panel = area.AddChild("ClipPanel").SetActive(false);
+        var card = panel.AddPanel(Place.Centred(size.X, size.Y), Theme.Card with { Radius = 12 }).Owner;
         Caption = card.AddLabel(Place.At(Anchor.Top, 0, -4, ClipSize.X, CaptionHeight), "", Theme.ButtonText);
         Clip = card.Add(new ConfigureRawImageVideo
         {

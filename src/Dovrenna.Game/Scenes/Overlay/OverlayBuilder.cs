@@ -56,24 +56,25 @@ public sealed class OverlayBuilder
         var pad = Hud.AddChild("Pad");
         var trackingLost = Hud.AddNotice("TrackingLost", Place.At(Anchor.Top, 0, -120, 640, 34), Palette.Coral);
         var distancePrompt = Place.Centred(340, 30, y: 159.5f);
+        var overBanner = Place.At(Anchor.Bottom, 0, DialogBanner.Top + 9, 320, 28);
+        var corner = Place.At(Anchor.BottomRight, -9, 9, 34, 34);
+        var closeAbout = Hud.AddIconButton("CloseAbout", corner, "x", () => Hub.menuManager.LaunchMenuMain());
+        var footer = Hud.AddLabel(Place.At(Anchor.Bottom, 0, 8, 600, 18), Text.CreditsFooter, Outlined with { Size = 11 });
 
         return new UISetup
         {
             notification2D = dialogs,
             pCNotificationButtons = dialogs.Transform.Find(DialogBanner.PointerButtons)!.Owner,
             xBoxNotificationButtons = dialogs.Transform.Find(DialogBanner.PadButtons)!.Owner,
-            readNotificationMessageGameObject =
-                AboveDialogs.AddNotice("ReadHint", Place.At(Anchor.Bottom, 0, DialogBanner.Top + 9, 320, 28), Text.ReadDialogHint, Palette.Amber),
+            readNotificationMessageGameObject = AboveDialogs.AddNotice("ReadHint", overBanner, Text.ReadDialogHint, Palette.Amber),
 
             gameBranding = AddBranding(Hud),
             allMobileMainButtons = Buttons.All,
             mobileSecondaryButtons = [Buttons.Tools],
             nonEssentialButtons = [Buttons.Lights, Buttons.Record, Buttons.VoiceSlot],
             showBackgroundDancersButton = Buttons.Dancers,
-            aboutPageExitButton = Hud.AddIconButton("CloseAbout", Place.At(Anchor.BottomRight, -9, 9, 34, 34), "x", () => Hub.menuManager.LaunchMenuMain())
-                .Owner.SetActive(false),
-            credits = Hud.AddLabel(Place.At(Anchor.Bottom, 0, 8, 600, 18), Text.CreditsFooter, Theme.Caption with { Shadow = Theme.TextShadow })
-                .Owner.SetActive(false),
+            aboutPageExitButton = closeAbout.Owner.SetActive(false),
+            credits = footer.Owner.SetActive(false),
             systemMessage = Hud.AddNotice("SystemMessage", Place.At(Anchor.Top, 0, -12, 340, 28)),
             systemMessageDelay = 2.5f,
             inputField = AddTextEntry("BridgeAddress", _ => Setup.SetHueBridgeIPManually()),

@@ -12,7 +12,8 @@ public static class OverlayWords
         var tile = Theme.Filled(Palette.Magenta) with { Bottom = Palette.Violet, Radius = size * 0.28f };
         var logo = parent.AddPanel(place, tile).Owner;
         logo.AddLabel(Place.Fill(0, 0, size * 0.06f, size * 0.04f), "D", Theme.Title with { Size = size * 0.72f });
-        logo.AddIcon(Place.At(Anchor.TopRight, -size * 0.07f, -size * 0.07f, size * 0.24f, size * 0.24f), "sparkle", Palette.Amber, filled: true);
+        var corner = Place.At(Anchor.TopRight, -size * 0.07f, -size * 0.07f, size * 0.24f, size * 0.24f);
+        logo.AddIcon(corner, "sparkle", Palette.Amber, filled: true);
         return logo;
     }
 

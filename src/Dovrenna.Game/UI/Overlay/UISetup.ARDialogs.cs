@@ -85,7 +85,8 @@ public sealed partial class UISetup
     public void ShowOptimalTableNotification()
     {
         ExplainTrackingOnce();
-        Queue(gameController.currentPlatform == CurrentPlatform.IOS ? Text.OptimalTableShort : Text.OptimalTable, Kind.OptimalTableNotification);
+        var text = gameController.currentPlatform == CurrentPlatform.IOS ? Text.OptimalTableShort : Text.OptimalTable;
+        Queue(text, Kind.OptimalTableNotification);
         Report("Optimal Table Notification");
         Count(ref Settings.numberOfMessagesShownForTableMode, SaveKeyInt.NumberOfMessagesShownForTableMode);
     }

@@ -171,13 +171,14 @@ public sealed partial class UISetup
 
     private void StepARPrompts()
     {
-        bool stageStands = gameController.arModeOn && AR is { scanState: ScanState.None, firstActivationDone: true, stageConfiguredInAR: true };
+        bool stageStands = gameController.arModeOn
+            && AR is { scanState: ScanState.None, firstActivationDone: true, stageConfiguredInAR: true };
         if (!stageStands)
             ShowTapCalibrateButton(false);
 
         bool atMenu = stageStands && !gameController.inGame && AR.aRMode == ARMode.FullSize;
         if (atMenu)
-            playerMenuDistance = Vector3.Distance(gameController.playerCameraTransform.Position, gameController.realMenu.Transform.Position);
+            playerMenuDistance = Vector3.Distance(gameController.playerCameraTransform.Position, MenuRoot.Transform.Position);
 
         // A player who keeps their distance on purpose is not nagged for long.
         bool tooFar = atMenu && playerMenuDistance > maxPlayerMenuDistance && totalTimeTooFarMessageOn < TooFarBudgetSeconds;
@@ -189,7 +190,8 @@ public sealed partial class UISetup
 
     private void StepBlinkingScanPrompt()
     {
-        bool blinks = AR.scanState is ScanState.ChoosePosition or ScanState.SpeakerTooClose or ScanState.PlayerTooLow or ScanState.SpeakerTooFar;
+        bool blinks = AR.scanState is ScanState.ChoosePosition or ScanState.SpeakerTooClose
+            or ScanState.PlayerTooLow or ScanState.SpeakerTooFar;
         if (!blinks || !Countdown.RunOut(ref blinkingARMessageCounter, Time.Delta))
             return;
 
@@ -200,8 +202,8 @@ public sealed partial class UISetup
             return;
 
         if (AR.scanState == ScanState.ChoosePosition)
-            gameController.realMenu.PlayChoosePositionNotificationSound();
+            MenuRoot.PlayChoosePositionNotificationSound();
         else
-            gameController.realMenu.PlayMoveDevicenotificationSound();
+            MenuRoot.PlayMoveDevicenotificationSound();
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class UISetup
     public void HideMenu2D()
     {
         menu2D.SetActive(false);
-        gameController.realMenu.lockedTouchCounter = TouchLockSeconds;
+        MenuRoot.lockedTouchCounter = TouchLockSeconds;
     }
 
     public void ShowMobileSecondaryButtons(bool show)
@@ -91,7 +91,7 @@ public sealed partial class UISetup
         ShowNotificationPlayersCanUseNonEssentialFunctions();
     }
 
-    public void ShowSelector(bool show) => gameController.realMenu.selector.SetActive(show);
+    public void ShowSelector(bool show) => MenuRoot.selector.SetActive(show);
 
     public void ShowGameBranding(bool show)
     {

@@ -32,16 +32,16 @@ public sealed partial class UISetup
 
     public void ShowNotificationHowToUnlockContent(int index) => Queue(Texts.Lines(index));
 
-    public void ShowNotificationChooseCharacter() =>
-        QueueOnce(Text.ChooseCharacterNotice, ref Settings.notificationChooseCharacterWasShown, SaveKeyBool.NotificationChooseCharacterWasShown);
+    public void ShowNotificationChooseCharacter() => QueueOnce(
+        Text.ChooseCharacterNotice, ref Settings.notificationChooseCharacterWasShown, SaveKeyBool.NotificationChooseCharacterWasShown);
 
     public void ShowNotificationTapASecondTimeToConfirmCharacter() => QueueOnce(
         Text.CharacterSecondClickNotice,
         ref Settings.notificationTapASecondTimeToConfirmCharacterWasShown,
         SaveKeyBool.NotificationTapASecondTimeToConfirmCharacterWasShown);
 
-    public void ShowNotificationHowToUseClothesMenu() =>
-        QueueOnce(Text.ClothesMenuNotice, ref Settings.notificationHowToUseClothesMenuShown, SaveKeyBool.NotificationHowToUseClothesMenuShown);
+    public void ShowNotificationHowToUseClothesMenu() => QueueOnce(
+        Text.ClothesMenuNotice, ref Settings.notificationHowToUseClothesMenuShown, SaveKeyBool.NotificationHowToUseClothesMenuShown);
 
     public void ShowAlreadyInRightMenuNotification() => Queue(Text.AlreadyInThatMenu);
 

@@ -21,8 +21,8 @@ public sealed partial class UISetup
 
     public void Show360ARPreview(bool show) => ShowClip("360ARPreview", show);
 
-    public void ShowXMASClothesPreview(bool show) =>
-        ShowClip(Configuration.xMAClothesPreviewShort ? "XMASClothesPreviewShort" : "XMASClothesPreview", show, Text.ChristmasClothesCaption);
+    public void ShowXMASClothesPreview(bool show) => ShowClip(
+        Configuration.xMAClothesPreviewShort ? "XMASClothesPreviewShort" : "XMASClothesPreview", show, Text.ChristmasClothesCaption);
 
     public void ShowHueBridgesPreview(bool show) => ShowClip("HueBridges03", show, Text.HueBridgesCaption);
 

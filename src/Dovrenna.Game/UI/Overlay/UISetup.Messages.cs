@@ -61,7 +61,7 @@ public sealed partial class UISetup
     {
         activateShowCreditsCounter = true;
         showCreditsShowValue = show;
-        showCreditsCounter = show ? gameController.realMenu.activationDelay : gameController.realMenu.deactivationDelay;
+        showCreditsCounter = show ? MenuRoot.activationDelay : MenuRoot.deactivationDelay;
     }
 
     private void ShowLastingMessage(Text text, bool show)

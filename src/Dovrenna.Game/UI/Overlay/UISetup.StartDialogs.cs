@@ -49,7 +49,8 @@ public sealed partial class UISetup
 
     public void ShowNotificationHowToPauseGame() => Queue(Text.HowToPause);
 
-    public void ShowNotificationHowToControlCameraAndSelect() => Queue(UsesGamepad ? Text.HowToControlCameraGamepad : Text.HowToControlCamera);
+    public void ShowNotificationHowToControlCameraAndSelect() =>
+        Queue(UsesGamepad ? Text.HowToControlCameraGamepad : Text.HowToControlCamera);
 
     public void ShowImportantMessageToRead()
     {
@@ -60,7 +61,8 @@ public sealed partial class UISetup
 
     public void ShowNotificationPermissionWarning() => Queue(Text.CameraPermissionNotice, Kind.PermissionWarning);
 
-    public void ShowNotificationAuthorizeInternetNotifications() => Queue(Text.AllowNotificationsQuestion, Kind.AuthorizeInternetNotifications);
+    public void ShowNotificationAuthorizeInternetNotifications() =>
+        Queue(Text.AllowNotificationsQuestion, Kind.AuthorizeInternetNotifications);
 
     public void ShowNotificationMuteSwitchActivated() => Queue(Text.SoundIsMuted);
 

@@ -17,6 +17,8 @@ public sealed partial class UISetup : GameComponent
 
     private MenuManager Menu => gameController.menuManager;
 
+    private CanvasScript MenuRoot => gameController.realMenu;
+
     private ARManager AR => gameController.aRManager;
 
     private bool UsesGamepad => gameController.inputManager.useGamepad;
@@ -29,7 +31,7 @@ public sealed partial class UISetup : GameComponent
         chooseGamePlayMode.LocalStart();
         notification2D.LocalStart();
         menu2D = Find<Canvas>(Tags.Menu2D).Owner;
-        ChangeNofiticationUI();
+        SetUIBasedOnControlType();
         ShowSelector(false);
         if (Settings.isTablet)
             maxPlayerMenuDistance *= 2;

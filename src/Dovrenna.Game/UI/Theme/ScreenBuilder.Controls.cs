@@ -56,7 +56,8 @@ public static partial class ScreenBuilder
     {
         var box = parent.AddBox(name, place);
         box.Add(new Panel { Style = Theme.Glowing(Palette.Teal) with { Radius = 10, GlowSize = 8 } });
-        var label = box.AddLabel(Place.Fill(ButtonPadding, 2, ButtonPadding, 2), "", Theme.Body with { Alignment = Anchor.Left, Wrap = false });
+        var oneLine = Theme.Body with { Alignment = Anchor.Left, Wrap = false };
+        var label = box.AddLabel(Place.Fill(ButtonPadding, 2, ButtonPadding, 2), "", oneLine);
         var caret = label.Owner.AddBox("Caret", Place.At(Anchor.Left, 0, 0, 1.5f, 18));
         caret.AddFill(Palette.Teal);
         return box.Add(new InputField { Label = label, Caret = caret.Require<RectTransform>(), OnSubmit = onSubmit });

@@ -52,5 +52,6 @@ public static class Theme
     };
 
     /// <summary>The colour of text that reads well on an accent.</summary>
-    public static Color InkOn(Color accent) => 0.3f * accent.R + 0.59f * accent.G + 0.11f * accent.B > 0.62f ? Palette.Night : Palette.White;
+    public static Color InkOn(Color accent) =>
+        0.3f * accent.R + 0.59f * accent.G + 0.11f * accent.B > 0.62f ? Palette.Night : Palette.White;
 }

@@ -15,7 +15,8 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void Dialogs_come_one_at_a_time_in_order_and_those_out_of_context_never_show()
     {
-        Queue(AskForCreoleActivation, ChooseDifficultyLevel, StageUnlockNotification, HowToInvite, Normal, ChooseARModeNotification, VeryImportantMessage);
+        Queue(AskForCreoleActivation, ChooseDifficultyLevel, StageUnlockNotification, HowToInvite, Normal);
+        Queue(ChooseARModeNotification, VeryImportantMessage);
 
         Assert.Equal([AskForCreoleActivation, Normal, VeryImportantMessage], game.DismissDialogs());
     }
@@ -144,7 +145,8 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void Hints_for_newcomers_show_once_in_the_life_of_the_game()
     {
-        using var newcomer = GameDriver.ReturningPlayer(SavedPlayer.Experienced().Without(SaveKeyBool.NotificationHowToUseClothesMenuShown));
+        var save = SavedPlayer.Experienced().Without(SaveKeyBool.NotificationHowToUseClothesMenuShown);
+        using var newcomer = GameDriver.ReturningPlayer(save);
         NotificationType2D[] Raise()
         {
             newcomer.Do(newcomer.Hub.uiSetup.ShowNotificationHowToUseClothesMenu);

@@ -16,6 +16,7 @@ public sealed class OverlayTests : IDisposable
 
         game.ClickButton("Pause");
         Assert.True(game.Hub.pauseGame);
+        Assert.Contains("Paused", game.VisibleTexts());
         Assert.False(game.CanClickButton("Exit"));
         game.ClickButton("Resume");
         Assert.False(game.Hub.pauseGame);
@@ -109,8 +110,10 @@ public sealed class OverlayTests : IDisposable
         game.Do(Overlay.ReturnFromError);
         Assert.Equal((true, false, false), Shown());
 
-        (bool, bool, bool) Shown() =>
-            (Overlay.showSkipToMyRankButton.IsVisible, Overlay.controllerDisconnectedMessage.ActiveSelf, Overlay.signedOutMessage.ActiveSelf);
+        (bool, bool, bool) Shown() => (
+            Overlay.showSkipToMyRankButton.IsVisible,
+            Overlay.controllerDisconnectedMessage.ActiveSelf,
+            Overlay.signedOutMessage.ActiveSelf);
     }
 
     [Theory]
