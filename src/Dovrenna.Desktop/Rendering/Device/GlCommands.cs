@@ -19,8 +19,8 @@ internal static unsafe class GlCommands
         gl.Bind(TextureSlot.Scratch, texture);
         var (layout, type) = isColor ? (PixelFormat.Rgba, PixelType.UnsignedByte) : (PixelFormat.DepthComponent, PixelType.Float);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
-        gl.SetTexture(GLEnum.TextureMinFilter, isColor ? GLEnum.Linear : GLEnum.Nearest);
-        gl.SetTexture(GLEnum.TextureMagFilter, isColor ? GLEnum.Linear : GLEnum.Nearest);
+        gl.SetTexture(GLEnum.TextureMinFilter, GLEnum.Linear);
+        gl.SetTexture(GLEnum.TextureMagFilter, GLEnum.Linear);
         gl.SetWrap(GLEnum.ClampToEdge);
         return texture;
     }

@@ -9,6 +9,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     private readonly uint surfaceBuffer = gl.GenBuffer();
     private readonly uint indexBuffer = gl.GenBuffer();
     private int[] starts = [0];
+    private float[] cellSizes = [];
 
     public int Version { get; private set; } = -1;
 
@@ -17,6 +18,9 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 
     public static PosedVertex[] RestPose(Mesh mesh) =>
         [.. mesh.Positions.Select((position, i) => new PosedVertex(position, i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY))];
+
+    /// <summary>How wide the triangle under a typical spot of a sub-mesh is.</summary>
+    public float CellSize(int subMesh) => cellSizes[subMesh];
 
     public GpuMesh Synchronised(Mesh mesh)
     {
@@ -47,6 +51,20 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.DeleteBuffers([restBuffer, surfaceBuffer, indexBuffer]);
     }
 
+    private static float MeasureCells(Vector3[] positions, int[] corners)
+    {
+        var (weighted, total) = (0f, float.Epsilon);
+        for (int i = 0; i + 2 < corners.Length; i += 3)
+        {
+            var (a, b, c) = (positions[corners[i]], positions[corners[i + 1]], positions[corners[i + 2]]);
+            float area = Vector3.Cross(b - a, c - a).Length();
+            weighted += area * MathF.Max(MathF.Max((b - a).Length(), (c - a).Length()), (c - b).Length());
+            total += area;
+        }
+
+        return weighted / total;
+    }
+
     private void Upload(Mesh mesh)
     {
         Version = mesh.Version;
@@ -67,6 +85,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
             starts[subMesh + 1] = indices.Count;
         }
 
+        cellSizes = Array.ConvertAll(mesh.SubMeshes, corners => MeasureCells(mesh.Positions, corners));
         gl.Fill<PosedVertex>(restBuffer, RestPose(mesh));
         gl.Fill<SurfaceVertex>(surfaceBuffer, surface);
         gl.Fill<int>(indexBuffer, [.. indices]);

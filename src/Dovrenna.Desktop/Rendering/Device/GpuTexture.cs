@@ -6,6 +6,8 @@ namespace Dovrenna.Desktop;
 /// <summary>The device's copy of a texture. Only what has changed is sent again.</summary>
 internal sealed class GpuTexture(GL gl, int anisotropy) : IDisposable
 {
+    private const int LargestSprite = 256;
+
     private uint handle;
     private int version = -1;
 
@@ -37,8 +39,11 @@ internal sealed class GpuTexture(GL gl, int anisotropy) : IDisposable
         handle = gl.NewTexture(texture.Width, texture.Height, InternalFormat.Rgba8);
         if (texture.Repeat)
             gl.SetWrap(GLEnum.Repeat);
+
+        // Blending two levels doubles a look-up's cost in software, which only pictures and lettering are worth.
+        bool blendsLevels = anisotropy > 1 || (!texture.Repeat && texture.Width > LargestSprite);
         if (texture.Mipmaps)
-            gl.SetTexture(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+            gl.SetTexture(GLEnum.TextureMinFilter, blendsLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         if (texture.Mipmaps && anisotropy > 1)
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, anisotropy);
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Dovrenna.Desktop;
 
 /// <summary>A frame buffer, which follows the size that it is asked for.</summary>
-internal sealed class RenderTarget(GL gl, bool hasColor = true, bool hasDepth = false, int samples = 1) : IDisposable
+internal sealed class RenderTarget(GL gl, bool hasDepth = false, int samples = 1) : IDisposable
 {
     public uint Frame { get; private set; }
 
@@ -31,10 +31,8 @@ internal sealed class RenderTarget(GL gl, bool hasColor = true, bool hasDepth = 
         (Width, Height) = (width, height);
         Frame = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Frame);
-        Color = hasColor ? Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8) : 0;
+        Color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         Depth = hasDepth ? Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f) : 0;
-        gl.DrawBuffer(hasColor ? GLEnum.ColorAttachment0 : GLEnum.None);
-        gl.ReadBuffer(hasColor ? GLEnum.ColorAttachment0 : GLEnum.None);
         if (gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer) != GLEnum.FramebufferComplete)
             throw new InvalidOperationException($"The graphics device cannot draw a picture of {width}x{height}.");
 

@@ -16,4 +16,8 @@ internal enum ShaderFeatures
     Outline = 1 << 8,
     GlowOnly = 1 << 9,
     SmoothEdges = 1 << 10,
+    PerPixel = 1 << 11,
+    Lamps = 1 << 12,
+    Shadowed = 1 << 13,
+    Beam = 1 << 14,
 }

@@ -12,6 +12,8 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
     public static Vector4 TintOf(Material material) =>
         material.Shader == Shader.Glow ? material.GetVector("_CoreColor") : material.GetVector("_Color") * material.GetVector("_TintColor");
 
+    public static ShaderFeatures When(bool wanted, ShaderFeatures feature) => wanted ? feature : ShaderFeatures.None;
+
     /// <param name="drawable">What is drawn.</param>
     /// <param name="material">What it is drawn with.</param>
     /// <param name="reflection">The texture of the mirror that it shows, if any.</param>
@@ -19,12 +21,12 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
     public GlProgram Use(in Drawable drawable, Material material, uint? reflection, ShaderFeatures extra)
     {
         var shading = material.Shader.Shading;
-        var features = FeaturesOf(drawable, material) | extra;
+        var features = FeaturesOf(material) | extra;
         var program = gpu.Shaders.Use(shading == Shading.Character ? "Character" : "Surface", Fragments[(int)shading], features);
         program.SetProperties(material);
         program.Set("model", drawable.ModelToWorld);
         program.Set("uvTransform", new Vector4(material.MainTextureScale, material.MainTextureOffset.X, material.MainTextureOffset.Y));
-        program.Set("receivesShadows", drawable.Renderer.ReceiveShadows ? 1f : 0f);
+        program.Set("tint", shading is Shading.Unlit or Shading.Beam ? TintOf(material) : Vector4.One);
         if (shading != Shading.Unlit && Matrix4x4.Invert(drawable.ModelToWorld, out var inverse))
             program.Set("normalMatrix", Matrix4x4.Transpose(inverse));
         if ((features & ShaderFeatures.Texture) != 0)
@@ -38,7 +40,7 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
         return program;
     }
 
-    private static ShaderFeatures FeaturesOf(in Drawable drawable, Material material)
+    private static ShaderFeatures FeaturesOf(Material material)
     {
         var shader = material.Shader;
         var textures = When(material.MainTexture is not null, ShaderFeatures.Texture);
@@ -47,14 +49,13 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
             | When(shader.Blending == Blending.Additive, ShaderFeatures.Additive);
         return shader.Shading switch
         {
-            Shading.Character => textures | When(drawable.Dissolved > 0, ShaderFeatures.Dissolve),
+            Shading.Character => textures,
             Shading.Lit => ShaderFeatures.Lit | textures | emission | When(material.GetFloat("_Gloss") > 0, ShaderFeatures.Gloss)
                 | When(material.GetFloat("_Reflection") > 0, ShaderFeatures.Reflection),
             Shading.Unlit => textures | emission | blending,
+            Shading.Beam => ShaderFeatures.Beam,
             _ => blending,
         };
-
-        static ShaderFeatures When(bool wanted, ShaderFeatures feature) => wanted ? feature : ShaderFeatures.None;
     }
 
     private void SetShading(GlProgram program, in Drawable drawable, Material material)
@@ -70,6 +71,7 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
                 Span<Vector4> lights = stackalloc Vector4[Lighting.MostLights * Lighting.VectorsPerLight];
                 program.Set("lightCount", lighting.Strongest(drawable, lights));
                 program.Set("lights", lights);
+                program.Set("twoSided", material.TwoSided ? 1f : 0f);
                 break;
             case Shading.Water:
                 var sky = lighting.Environment.Sky ?? PlainSky;
@@ -78,9 +80,6 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
                 program.Set("sunColor", Lighting.Energy(sky.GetColor("_SunColor")));
                 program.Set("sunDirection", sky.GetVector("_SunDirection").AsVector3().Normalised());
                 gpu.Bind(TextureSlot.Noise, gpu.Noise);
-                break;
-            case Shading.Unlit:
-                program.Set("tint", TintOf(material));
                 break;
         }
     }

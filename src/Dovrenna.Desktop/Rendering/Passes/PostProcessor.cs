@@ -35,8 +35,9 @@ internal sealed class PostProcessor(Gpu gpu) : IDisposable
         output.Bind(gpu.Gl);
         bool smoothed = gpu.Quality.Samples == 1 || profile.AntiAliasing;
         var program = gpu.UseScreen("Finish", smoothed ? ShaderFeatures.SmoothEdges : ShaderFeatures.None);
-        program.Set("stride", scene.Texel);
-        program.Set("edgeContrast", profile.AntiAliasing ? 0.015f : 0.03f);
+        program.Set("sceneSize", new Vector2(scene.Width, scene.Height));
+        program.Set("stride", scene.Texel * new Vector2(1, output.TopRowFirst ? -1 : 1));
+        program.Set("edgeSensitivity", profile.AntiAliasing ? 70f : 40f);
         if (output.TopRowFirst)
             program.Set("uvTransform", new Vector4(1, -1, 0, 1));
         gpu.Gl.Bind(TextureSlot.MainTexture, scene.Color);
@@ -54,10 +55,8 @@ internal sealed class PostProcessor(Gpu gpu) : IDisposable
     {
         gpu.Blur(scene, bright, 1, ShaderFeatures.GlowOnly);
         gpu.Blur(bright, nearGlow, 1.2f);
-        gpu.Blur(nearGlow, wideSpare, 1.5f);
-        gpu.Blur(wideSpare, wideGlow, 1.5f);
-        gpu.Blur(wideGlow, wideSpare, 2.5f);
-        gpu.Blur(wideSpare, wideGlow, 0.9f);
+        gpu.Blur(nearGlow, wideSpare, 2.5f);
+        gpu.Blur(wideSpare, wideGlow, 1.2f);
     }
 
     private void FindCreases(RenderTarget scene, Camera camera)

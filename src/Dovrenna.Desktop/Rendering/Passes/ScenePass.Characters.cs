@@ -9,37 +9,56 @@ internal sealed partial class ScenePass
     private const float OutlineMetres = 0.0018f;
     private const float WidestOutlinePixels = 1.3f;
 
-    /// <summary>Returns the part of the picture that the characters cover.</summary>
-    private PixelArea DrawCharacterLayer(in View view, RenderTarget target, RenderTarget layer)
-    {
-        PixelArea area = default;
-        foreach (ref readonly var surface in list.Characters)
-        {
-            if (surface.SubMesh == 0 || area.IsEmpty)
-                area = area.Union(View.Pixels(view.WindowOf(list.Drawables[surface.Drawable].Bounds), target, margin: 4));
-        }
+    // The parts of the picture that characters cover. No two overlap.
+    private readonly List<PixelArea> covered = new(16);
 
-        if (area.IsEmpty)
-            return area;
+    private void DrawCharacters(in View view, RenderTarget target, RenderTarget layer)
+    {
+        covered.Clear();
+        foreach (ref readonly var surface in list.Characters)
+            Cover(View.Pixels(view.WindowOf(list.Drawables[surface.Drawable].Bounds), target, margin: 2));
+        if (covered.Count == 0)
+            return;
 
         layer.Sized(target.Width * Oversampling, target.Height * Oversampling).Bind();
-        gl.LimitTo(new PixelArea(area.X * Oversampling, area.Y * Oversampling, area.Width * Oversampling, area.Height * Oversampling));
-        gl.ClearTo(Color.Clear, depth: true);
+        foreach (var area in covered)
+        {
+            gl.LimitTo(new PixelArea(area.X * Oversampling, area.Y * Oversampling, area.Width * Oversampling, area.Height * Oversampling));
+            gl.ClearTo(Color.Clear, depth: true);
+        }
+
         gl.LimitTo(null);
 
         // In the layer, alpha is how much of the pixel is covered.
         DrawAll(view, list.Characters, mark: 1);
-        DrawOutlines(view, target.Height);
-        return area;
+        DrawOutlines(view);
+        target.Bind();
+        LayIn(layer);
     }
 
-    private void DrawOutlines(in View view, int pictureHeight)
+    private void Cover(PixelArea area)
+    {
+        for (int i = 0; i < covered.Count; i++)
+        {
+            var both = covered[i].Union(area);
+            if (both.Width < covered[i].Width + area.Width && both.Height < covered[i].Height + area.Height)
+            {
+                covered.RemoveAt(i);
+                Cover(both);
+                return;
+            }
+        }
+
+        if (!area.IsEmpty)
+            covered.Add(area);
+    }
+
+    private void DrawOutlines(in View view)
     {
         foreach (ref readonly var surface in list.Characters)
         {
             ref readonly var drawable = ref list.Drawables[surface.Drawable];
-            float distance = Vector4.Transform(drawable.Bounds.Centre, view.WorldToClip).W;
-            float pixelsPerMetre = view.Projection.M22 * pictureHeight / 2 / MathF.Max(distance, 0.01f);
+            float pixelsPerMetre = view.PixelsPerMetre(drawable.Bounds.Centre, pictureHeight);
             float natural = OutlineMetres * drawable.Renderer.Transform.LossyScale.Y * pixelsPerMetre;
 
             // It thins to nothing as the character goes away, so that it never pops.
@@ -55,18 +74,19 @@ internal sealed partial class ScenePass
         }
     }
 
-    private void LayCharacters(RenderTarget layer, PixelArea area)
+    private void LayIn(RenderTarget layer)
     {
-        if (area.IsEmpty)
-            return;
-
         gpu.UseScreen("Characters");
         gl.Bind(TextureSlot.MainTexture, layer.Color);
         gl.Bind(TextureSlot.DepthTexture, layer.Depth);
         gl.SetDepth(test: true, write: true);
         gl.SetBlending(Blending.Alpha, PixelMarks.Smooth);
-        gl.LimitTo(area);
-        gpu.DrawScreen();
+        foreach (var area in covered)
+        {
+            gl.LimitTo(area);
+            gpu.DrawScreen();
+        }
+
         gl.LimitTo(null);
     }
 }

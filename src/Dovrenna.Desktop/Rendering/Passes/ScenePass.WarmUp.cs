@@ -65,7 +65,7 @@ internal sealed partial class ScenePass
         if (renderer.IsDestroyed || renderer is MeshRenderer { Mesh: null })
             return;
 
-        var drawable = new Drawable(renderer) { Dissolved = 0 };
+        var drawable = new Drawable(renderer);
         if (renderer is MeshRenderer { CoarseMesh: { } coarse } meshes)
             skinner.Bind(meshes, coarse);
         int count = Math.Min(renderer.SharedMaterials.Length, drawable.MeshFor(coarse: false)?.SubMeshes.Length ?? 1);
@@ -74,12 +74,8 @@ internal sealed partial class ScenePass
             if (renderer.SharedMaterials[subMesh] is not { } material)
                 continue;
 
-            Try(view, drawable, material, subMesh, ShaderFeatures.None);
-            if (material.Shader.Shading == Shading.Character)
-            {
-                Try(view, drawable, material, subMesh, ShaderFeatures.Dissolve);
-                Try(view, drawable, material, subMesh, ShaderFeatures.Outline);
-            }
+            foreach (var features in PossibleFeatures(drawable, material, subMesh))
+                Try(view, drawable, material, subMesh, features);
         }
     }
 

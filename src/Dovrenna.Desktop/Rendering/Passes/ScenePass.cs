@@ -14,6 +14,7 @@ internal sealed partial class ScenePass
     private readonly ShadowPass shadows;
     private readonly uint viewBuffer;
     private MirrorPass? mirrors;
+    private int pictureHeight;
 
     public ScenePass(Gpu gpu)
     {
@@ -48,13 +49,12 @@ internal sealed partial class ScenePass
 
         Begin(view, target);
         bool keepsPicture = !isFirst && camera.ClearFlags is ClearFlags.Depth or ClearFlags.Nothing;
-        var layerArea = DrawCharacterLayer(view, target, room.Characters);
         target.Bind();
         gl.ClearTo(keepsPicture ? null : Backdrop(camera), depth: isFirst || camera.ClearFlags != ClearFlags.Nothing);
         DrawAll(view, list.Solid);
         DrawBackground(view, target);
         DrawAll(view, list.Decals);
-        LayCharacters(room.Characters, layerArea);
+        DrawCharacters(view, target, room.Characters);
         DrawAll(view, list.SeeThrough);
         camera.AfterRender?.Invoke();
     }
@@ -78,6 +78,7 @@ internal sealed partial class ScenePass
 
     private void Begin(in View view, RenderTarget target)
     {
+        pictureHeight = target.Height;
         list.Sort(view);
         gl.Overwrite<ViewBlock>(viewBuffer, [new ViewBlock(view, target, lighting, shadows)]);
         gpu.Quads.Batch.Begin(view.Eye, view.Right, view.Up);
@@ -88,7 +89,8 @@ internal sealed partial class ScenePass
         foreach (ref readonly var surface in surfaces)
         {
             ref readonly var drawable = ref list.Drawables[surface.Drawable];
-            var copy = Prepare(view, drawable, surface.Material, ShaderFeatures.None, out var program);
+            var copy = Prepare(view, drawable, surface.Material, FeaturesFor(view, drawable, surface), out var program);
+            program.Set("receivesShadows", drawable.Renderer.ReceiveShadows ? Closeness(view, drawable) : 0);
             program.Set("mark", mark);
             copy?.Draw(surface.SubMesh);
             if (drawable.Renderer is SpriteRenderer sprites)

@@ -5,7 +5,7 @@ namespace Dovrenna.Desktop;
 /// <summary>Draws the casters from the key light: a depth map for characters, and a soft mask that costs scenery one look-up.</summary>
 internal sealed class ShadowPass
 {
-    private const int MapSize = 1024;
+    private const int MapSize = 512;
     private const int MaskSize = 256;
 
     // Keeps the edge of the mask clear, since all that lies outside the map takes the edge's value.
@@ -14,7 +14,6 @@ internal sealed class ShadowPass
     private readonly Gpu gpu;
     private readonly Skinner skinner;
     private readonly RenderTarget map;
-    private readonly RenderTarget hardMask;
     private readonly RenderTarget softMask;
     private readonly uint comparison;
 
@@ -22,8 +21,7 @@ internal sealed class ShadowPass
     {
         (this.gpu, this.skinner) = (gpu, skinner);
         var gl = gpu.Gl;
-        map = new RenderTarget(gl, hasColor: false, hasDepth: true).Sized(MapSize, MapSize);
-        hardMask = new RenderTarget(gl).Sized(MaskSize, MaskSize);
+        map = new RenderTarget(gl, hasDepth: true).Sized(MapSize, MapSize);
         softMask = new RenderTarget(gl).Sized(MaskSize, MaskSize);
         comparison = gl.GenSampler();
         gl.SamplerParameter(comparison, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
@@ -65,10 +63,14 @@ internal sealed class ShadowPass
         float radius = Stepped(MathF.Max(casters.Extents.X, casters.Extents.Y) * Margin);
         var worldToClip = toLightSpace * Fit(casters, radius);
         WorldToShadow = worldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
-        (Strength, Bias) = (key.ShadowStrength, key.ShadowBias * 0.2f + 4 * radius / MapSize);
+        (Strength, Bias) = (key.ShadowStrength, key.ShadowBias * 0.2f + 3 * radius / MapSize);
         DrawCasters(view, drawables, worldToClip * View.ToGlDepth);
-        Soften();
+        gpu.Blur(map, softMask, 1.6f);
     }
+
+    /// <summary>Whether a shadow can fall on anything in a box.</summary>
+    public bool Reaches(in Bounds bounds) =>
+        Strength > 0 && bounds.Transformed(WorldToShadow) is { Min: { X: < 1, Y: < 1 }, Max: { X: > 0, Y: > 0, Z: > 0 } };
 
     private static bool Casts(in Drawable drawable, in View view) =>
         drawable is { Renderer: MeshRenderer { CastShadows: true }, Dissolved: < 0.5f } && drawable.IsOn(view.Layers)
@@ -89,7 +91,7 @@ internal sealed class ShadowPass
     {
         var gl = gpu.Gl;
         map.Bind();
-        gl.ClearTo(null, depth: true);
+        gl.ClearTo(Color.Clear, depth: true);
         gl.SetDepth(test: true, write: true);
         gl.SetBlending(Blending.Opaque);
         gl.CullFace(TriangleFace.Back);
@@ -104,14 +106,5 @@ internal sealed class ShadowPass
             gpu.Shaders.Use("Depth", "Depth").Set("modelToClip", drawable.ModelToWorld * worldToClip);
             copy.Draw(0, mesh.SubMeshes.Length);
         }
-    }
-
-    private void Soften()
-    {
-        hardMask.Bind();
-        gpu.UseScreen("ShadowMask").Set("stride", map.Texel * 1.25f);
-        gpu.Gl.Bind(TextureSlot.MainTexture, map.Depth);
-        gpu.DrawScreen();
-        gpu.Blur(hardMask, softMask, 0.9f);
     }
 }

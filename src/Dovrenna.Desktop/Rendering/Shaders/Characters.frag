@@ -5,14 +5,12 @@ out vec4 pixel;
 uniform sampler2D mainTexture;
 uniform sampler2D depthTexture;
 
-float depthAt(ivec2 corner, int x, int y) { return texelFetch(depthTexture, corner + ivec2(x, y), 0).r; }
-
 void main()
 {
     pixel = textureLod(mainTexture, vUv, 0.0);
     if (pixel.a == 0.0)
         discard;
 
-    ivec2 corner = ivec2(gl_FragCoord.xy) * 2;
-    gl_FragDepth = min(min(depthAt(corner, 0, 0), depthAt(corner, 1, 0)), min(depthAt(corner, 0, 1), depthAt(corner, 1, 1)));
+    // The filter averages four depths, and those that no character covers are 1.
+    gl_FragDepth = 1.0 - (1.0 - textureLod(depthTexture, vUv, 0.0).r) * 4.0 / round(pixel.a * 4.0);
 }

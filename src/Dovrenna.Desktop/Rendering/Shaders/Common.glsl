@@ -32,17 +32,16 @@ float peak(vec3 color) { return max(color.r, max(color.g, color.b)); }
 
 vec3 toLight(vec3 color) { return color * color; }
 
-vec3 withFog(vec3 light, float depth)
+// The share of a thing that the fog lets through.
+float clearness(float depth)
 {
     float thickness = depth * fogDensity;
-    return mix(fogColor, light, 1.0 / (1.0 + thickness * thickness));
+    return 1.0 / (1.0 + thickness * thickness);
 }
 
-// Rolls highlights off from the shoulder, and turns what is brighter than white into glow.
-vec4 encode(vec3 light)
+// Rolls highlights off, and turns what is brighter than white into glow.
+vec4 finished(vec3 color)
 {
-    vec3 color = sqrt(max(light, 0.0));
-    vec3 excess = max(color - shoulder, 0.0);
-    float room = 1.0001 - shoulder;
-    return vec4(min(color, shoulder) + room * excess / (excess + room), MarkPlain + saturate(peak(color) - 1.1));
+    vec3 excess = clamp(color - 0.8, 0.0, 0.4);
+    return vec4(color - excess * excess * shoulder, MarkPlain + saturate(peak(color) - 1.15));
 }

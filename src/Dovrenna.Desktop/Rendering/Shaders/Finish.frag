@@ -3,28 +3,28 @@ out vec4 pixel;
 
 uniform sampler2D mainTexture;
 uniform sampler2D haze;
-uniform vec2 stride;
-uniform float edgeContrast; // the least step in brightness that counts as an edge
+uniform vec2 sceneSize;
+uniform vec2 stride;           // from one pixel of the output to the next
+uniform float edgeSensitivity; // 1 / the least step in brightness that counts as an edge
 
 vec3 tap(vec2 offset) { return textureLod(mainTexture, vUv + offset * stride, 0.0).rgb; }
 
 float brightness(vec3 color) { return dot(color, vec3(0.3, 0.55, 0.15)); }
 
-// Finds the direction of an edge from the pixel's four corners, and averages along it.
+// Each pixel of a block of four looks at its outer corner. Between them they find an edge's direction, to average along it.
 vec3 smoothed(vec3 centre)
 {
-    vec4 corners = vec4(
-        brightness(tap(vec2(-0.5, -0.5))), brightness(tap(vec2(0.5, -0.5))),
-        brightness(tap(vec2(-0.5, 0.5))), brightness(tap(vec2(0.5, 0.5))));
-    vec2 along = vec2(dot(corners, vec4(1.0, 1.0, -1.0, -1.0)), dot(corners, vec4(-1.0, 1.0, -1.0, 1.0)));
-    float contrast = length(along);
-    along = along / (min(abs(along.x), abs(along.y)) * 3.0 + contrast * 0.45 + 1e-4) * 0.7;
-    return mix(centre, (tap(along) + tap(-along)) * 0.5, 0.75 * saturate(contrast / edgeContrast - 1.0));
+    float corner = brightness(tap(vec2(ivec2(gl_FragCoord.xy) & 1) - 0.5));
+    vec2 along = vec2(-dFdy(corner), dFdx(corner));
+    vec2 size = abs(along);
+    float contrast = max(size.x, size.y);
+    along *= 0.75 / (min(size.x, size.y) * 1.2 + contrast * 0.5 + 1e-4);
+    return mix(centre, (tap(along) + tap(-along)) * 0.5, 0.7 * saturate(contrast * edgeSensitivity - 1.0));
 }
 
 void main()
 {
-    vec4 scene = textureLod(mainTexture, vUv, 0.0);
+    vec4 scene = texelFetch(mainTexture, ivec2(vUv * sceneSize), 0);
     vec3 color = scene.rgb;
 #ifdef SMOOTH_EDGES
     color = mix(color, smoothed(color), saturate((scene.a - MarkSmooth) / (MarkPlain - MarkSmooth)));

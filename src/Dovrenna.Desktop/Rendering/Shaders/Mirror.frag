@@ -1,6 +1,7 @@
 #include "Scenery.glsl"
 
 uniform float reflects;
+uniform vec4 _Color;
 uniform float _Alpha;
 uniform float _Emission;
 

@@ -10,25 +10,12 @@ uniform sampler2D emissionMap;
 uniform sampler2D shadowMask;
 uniform sampler2D reflection;
 uniform sampler2D noise;
-uniform float receivesShadows;
-uniform vec4 _Color;
-uniform vec4 _TintColor;
-uniform vec4 _EmissionColor;
 
 // The mask holds the blurred outline of the casters, and their depth times that outline.
 float castShadow()
 {
     vec2 mask = textureLod(shadowMask, vShadow.xy, 0.0).rg;
-    return min(mask.r, saturate(((vShadow.z + 0.1) * mask.r - mask.g) * 16.0)) * shadowStrength * receivesShadows;
-}
-
-vec3 emission()
-{
-#ifdef EMISSION_MAP
-    return _EmissionColor.rgb * texture(emissionMap, vUv).rgb;
-#else
-    return _EmissionColor.rgb;
-#endif
+    return min(mask.r, saturate(((vShadow.z + 0.1) * mask.r - mask.g) * 16.0));
 }
 
 vec4 reflected(vec2 ripple) { return textureLod(reflection, gl_FragCoord.xy * pixelSize.xy + ripple, 0.0); }

@@ -7,13 +7,19 @@ layout(location = 4) in vec2 effects;
 uniform mat4 model;
 uniform mat4 normalMatrix;
 uniform vec4 uvTransform;
+uniform vec4 tint;
 uniform vec4 _WaveAndDistance;
 
 out vec4 vPlace;  // the world position, and the depth in front of the camera
 out vec4 vNormal; // and the vertex's own glow
 out vec4 vColor;
+out vec4 vAdded;
 out vec2 vUv;
 out vec3 vShadow;
+
+#ifdef LIT
+#include "Lit.glsl"
+#endif
 
 void main()
 {
@@ -25,7 +31,15 @@ void main()
     gl_Position = viewProjection * vec4(place, 1.0);
     vPlace = vec4(place, gl_Position.w);
     vNormal = vec4(mat3(normalMatrix) * normal, effects.x);
-    vColor = color;
+    vColor = color * tint;
     vUv = uv * uvTransform.xy + uvTransform.zw;
     vShadow = (worldToShadow * vec4(place, 1.0)).xyz;
+#if defined(LIT) && !defined(PER_PIXEL)
+    Shading shading = shade(vPlace, vNormal.xyz, color, effects.x);
+    vColor = shading.color;
+    vAdded = shading.added;
+#elif defined(BEAM)
+    // A ray through the middle of the cone crosses the most haze, and one that grazes it crosses none.
+    vColor = vec4(vColor.rgb * vColor.a * saturate(vPlace.w * 0.5 - 0.2), dot(normalize(vNormal.xyz), normalize(eye - place)));
+#endif
 }

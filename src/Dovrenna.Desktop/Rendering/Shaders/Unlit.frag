@@ -1,6 +1,6 @@
 #include "Scenery.glsl"
 
-uniform vec4 tint;
+uniform vec4 _EmissionColor;
 uniform float _Bloom;
 
 void main()
@@ -9,9 +9,12 @@ void main()
 #ifdef TEXTURE
     texel = texture(mainTexture, vUv, -0.6);
 #endif
-    vec4 color = vColor * tint;
-    vec3 shown = texel.rgb * color.rgb + emission() * texel.a;
-    float opacity = saturate(color.a);
+    vec3 emission = _EmissionColor.rgb;
+#ifdef EMISSION_MAP
+    emission *= texture(emissionMap, vUv).rgb;
+#endif
+    vec3 shown = texel.rgb * vColor.rgb + emission * texel.a;
+    float opacity = saturate(vColor.a);
 #if defined(ADDITIVE)
     shown *= opacity;
     pixel = vec4(shown, (_Bloom * saturate(peak(shown)) + max(peak(shown) - 1.0, 0.0)) * (1.0 - MarkPlain));

@@ -1,5 +1,6 @@
 #include "Scenery.glsl"
 
+uniform vec4 _Color;
 uniform vec4 _DeepColor;
 uniform vec3 skyHorizon;
 uniform vec3 skyZenith;
@@ -29,5 +30,5 @@ void main()
     float band = smoothstep(0.0, 0.04, wash) * smoothstep(0.5, 0.04, wash) * smoothstep(0.36, 0.05, depth);
     float foam = max(band, smoothstep(0.05 + 0.02 * sin(time * 0.8), 0.0, depth));
     light = mix(light, vec3(0.95), smoothstep(0.35, 0.7, foam * (0.35 + 1.1 * chop.a)));
-    pixel = encode(withFog(light, vPlace.w));
+    pixel = finished(sqrt(mix(fogColor, max(light, 0.0), clearness(vPlace.w))));
 }

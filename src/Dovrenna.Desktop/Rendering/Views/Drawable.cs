@@ -24,7 +24,7 @@ internal readonly struct Drawable
     public Matrix4x4 ModelToWorld { get; }
 
     /// <summary>From 0, whole, to 1, gone.</summary>
-    public float Dissolved { get; init; }
+    public float Dissolved { get; }
 
     public bool IsOn(int layers) => (layers >> Renderer.Owner.Layer & 1) != 0;
 

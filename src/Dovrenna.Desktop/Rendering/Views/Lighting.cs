@@ -8,6 +8,7 @@ internal sealed class Lighting
 
     // A directional light that is not the key is treated as a point light this far away.
     private const float FarAway = 1000;
+    private const float Faintest = 0.004f;
     private const float BrightestFill = 0.5f;
 
     private readonly List<Lamp> lamps = new(64);
@@ -54,7 +55,7 @@ internal sealed class Lighting
         {
             float strength = drawable.IsOn(lamp.Layers) ? lamp.StrengthOn(drawable.Bounds) : 0;
             int slot = count < MostLights ? count : Weakest(strengths);
-            if (strength <= MathF.Max(strengths[slot], 0.004f))
+            if (strength <= MathF.Max(strengths[slot], Faintest))
                 continue;
 
             strengths[slot] = strength;
@@ -65,6 +66,17 @@ internal sealed class Lighting
         }
 
         return count;
+    }
+
+    public bool AnyLampReaches(in Drawable drawable)
+    {
+        foreach (var lamp in lamps)
+        {
+            if (drawable.IsOn(lamp.Layers) && lamp.StrengthOn(drawable.Bounds) > Faintest)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>All the other lights on a character, as a matrix that takes a normal to the light arriving there.</summary>

@@ -67,6 +67,10 @@ internal readonly struct View
     public View In(MirrorScript mirror, Rect window) =>
         new(Camera, Matrix4x4.CreateReflection(mirror.Plane) * WorldToView, Projection, mirror, window);
 
+    /// <summary>How many pixels a metre spans at a point, in a picture of the given height.</summary>
+    public float PixelsPerMetre(Vector3 point, int pictureHeight) =>
+        Projection.M22 * pictureHeight / 2 / MathF.Max(Vector4.Transform(point, WorldToClip).W, 0.01f);
+
     public bool Sees(in Bounds bounds)
     {
         var (min, max) = (Window.Min * 2 - Vector2.One, Window.Max * 2 - Vector2.One);

@@ -3,7 +3,8 @@ namespace Dovrenna.Desktop;
 /// <summary>What every shader knows of the view, laid out as the block of that name in Common.glsl.</summary>
 internal struct ViewBlock
 {
-    private const float ToneMappingShoulder = 0.82f;
+    // Makes the curve in Common.glsl level out just as it reaches white.
+    private const float ToneMappingShoulder = 1.25f;
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ClipToDirection;
@@ -34,7 +35,7 @@ internal struct ViewBlock
         EyeAndTime = new Vector4(view.Eye, camera.World.Time.Elapsed);
         KeyDirectionAndShadowStrength = new Vector4(lighting.KeyDirection, shadows.Strength);
         KeyColorAndShadowBias = new Vector4(lighting.KeyEnergy, shadows.Bias);
-        AmbientAboveAndShoulder = new Vector4(ambient, toneMapped ? ToneMappingShoulder : 1);
+        AmbientAboveAndShoulder = new Vector4(ambient, toneMapped ? ToneMappingShoulder : 0);
         AmbientBelowAndFogDensity = new Vector4(ambient * Lighting.Energy(air.GroundAmbient), air.FogDensity);
         FogColorAndShadowTexel = new Vector4(Lighting.Energy(air.FogColor), shadows.Texel);
         PixelSize = new Vector4(target.Texel, 0, 0);
