@@ -28,5 +28,10 @@ public sealed class Dropdown : Control
 
     internal override void Clicked() => List.SetActive(!List.ActiveSelf);
 
-    protected override void LateUpdate() => Caption.Text = Options[Value];
+    protected override void LateUpdate()
+    {
+        Caption.Text = Options[Value];
+        if (Input[MouseButton.Left].WasPressed && Canvases.TopmostAt(Input.MousePosition)?.Transform.IsWithin(Transform) != true)
+            List.SetActive(false);
+    }
 }

@@ -93,6 +93,11 @@ public sealed partial class Painter
     {
         var words = paragraph.Split(' ');
         var lines = Wrap(words, font, width);
+        if (lines.Count == 2 && SplitAtPunctuation(paragraph, font, width) is { } clauses)
+        {
+            return clauses;
+        }
+
         for (var share = 0.95f; lines.Count > 1 && share > 0.5f; share -= 0.05f)
         {
             var narrower = Wrap(words, font, width * share);
@@ -106,6 +111,13 @@ public sealed partial class Painter
 
         return lines;
     }
+
+    // The most even split into two lines that falls between two sentences or clauses, unless it leaves a stub.
+    private static List<string>? SplitAtPunctuation(string paragraph, SKFont font, float width) => Enumerable.Range(1, paragraph.Length - 1)
+        .Where(i => paragraph[i] == ' ' && ".!?:,…".Contains(paragraph[i - 1]))
+        .Select(i => new List<string> { paragraph[..i], paragraph[(i + 1)..] })
+        .Where(halves => halves.All(half => font.MeasureText(half) <= width && half.Length > paragraph.Length / 5))
+        .MinBy(halves => Math.Abs(halves[0].Length - halves[1].Length));
 
     private static List<string> Wrap(string[] words, SKFont font, float width)
     {

@@ -55,19 +55,19 @@ public static class DialogBanner
 
             buttonCanvasGroup = Leading("OK", Alone, Text.ButtonOk, Ok),
             buttonYesCanvasGroup = Leading("Yes", Upper, Text.ButtonYes, Ok),
-            buttonNoCanvasGroup = Partner("No", Text.ButtonNo, () => Engine().DeactivateNotificationAnswerNo()),
+            buttonNoCanvasGroup = Partner("No", Text.ButtonNo, No),
             buttonReadCanvasGroup = Partner("Read", Text.ButtonRead, readPolicy),
             buttonGooglePlayCanvasGroup = Leading("Store", Upper, Text.ButtonStore, openStore ?? Ok),
             buttonDownloadCanvasGroup = Partner("Download", Text.ButtonDownload, download ?? Ok),
             buttonKickstarterCanvasGroup = Leading("Support", Upper, Text.ButtonSupportUs, Ok),
-            buttonOkCloseKickstarterCanvasGroup = Partner("Close", Text.ButtonClose, () => Engine().DeactivateNotificationElements()),
+            buttonOkCloseKickstarterCanvasGroup = Partner("Close", Text.ButtonClose, Close),
 
-            xBoxButtonCanvasGroup = PadHint(hints, Alone, "A", Text.ButtonOk),
-            xBoxButtonYesCanvasGroup = PadHint(hints, Upper, "A", Text.ButtonYes),
-            xBoxButtonNoCanvasGroup = PadHint(hints, Lower, "B", Text.ButtonNo),
-            xBoxButtonReadCanvasGroup = PadHint(hints, Lower, "Y", Text.ButtonRead),
-            xBoxButtonKickstarterCanvasGroup = PadHint(hints, Upper, "A", Text.ButtonSupportUs),
-            xBoxButtonOkCloseKickstarterCanvasGroup = PadHint(hints, Lower, "B", Text.ButtonClose),
+            xBoxButtonCanvasGroup = PadHint(hints, Alone, "A", Text.ButtonOk, Ok),
+            xBoxButtonYesCanvasGroup = PadHint(hints, Upper, "A", Text.ButtonYes, Ok),
+            xBoxButtonNoCanvasGroup = PadHint(hints, Lower, "B", Text.ButtonNo, No),
+            xBoxButtonReadCanvasGroup = PadHint(hints, Lower, "Y", Text.ButtonRead, readPolicy),
+            xBoxButtonKickstarterCanvasGroup = PadHint(hints, Upper, "A", Text.ButtonSupportUs, Ok),
+            xBoxButtonOkCloseKickstarterCanvasGroup = PadHint(hints, Lower, "B", Text.ButtonClose, Close),
 
             backbroungdNormalColor = Color.Hex(0x2C2080, 0.97f),
             backgroundVeryImportantColor = Color.Hex(0x8C1864, 0.97f),
@@ -84,6 +84,10 @@ public static class DialogBanner
 
         void Ok() => Engine().DeactivateNotification();
 
+        void No() => Engine().DeactivateNotificationAnswerNo();
+
+        void Close() => Engine().DeactivateNotificationElements();
+
         CanvasGroup Leading(string name, Place place, Text text, Action answer)
         {
             var button = buttons.AddButton(name, place, text, answer, accent: Palette.Teal);
@@ -94,10 +98,11 @@ public static class DialogBanner
         CanvasGroup Partner(string name, Text text, Action answer) => buttons.AddButton(name, Lower, text, answer).Owner.AddGroup(alpha: 0);
     }
 
-    private static CanvasGroup PadHint(SceneObject parent, Place place, string padButton, Text text)
+    /// <summary>It can be clicked too, so that a player who puts the pad down is not stuck.</summary>
+    private static CanvasGroup PadHint(SceneObject parent, Place place, string padButton, Text text, Action answer)
     {
         var accent = padButton switch { "A" => Palette.Teal, "B" => Palette.Coral, _ => Palette.Amber };
-        var hint = parent.AddBox($"Pad{padButton}", place);
+        var hint = parent.AddBox($"Pad{padButton}", place).Add(new Button { OnClick = answer, IsDefault = padButton == "A" }).Owner;
         var disc = hint.AddPanel(Place.At(Anchor.Left, 8, 0, 25, 25), Theme.Filled(accent)).Owner;
         disc.AddLabel(Place.Fill(), padButton, Theme.ButtonText with { Color = Palette.Night });
         hint.AddLabel(Place.Fill(42, 0, 0, 0), text, Theme.ButtonText with { Alignment = Anchor.Left });

@@ -111,6 +111,32 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal((lines, shrunk, clipped), (layout.Lines.Count, layout.FontSize < 20, layout.Clipped));
     }
 
+    [Theory]
+    [InlineData("Welcome back! Your songs are waiting for you.", "Welcome back!")]
+    [InlineData("Veux-tu danser avec nous ce soir ?", "Veux-tu danser")]
+    public void A_line_breaks_between_sentences_or_else_evenly(string text, string firstLine) =>
+        Assert.Equal(firstLine, new Painter().Fit(text, new Vector2(315, 100), new TextStyle(20)).Lines[0]);
+
+    [Fact]
+    public void Text_reaches_the_window_upright_sharp_and_over_its_panel()
+    {
+        using var drawn = new Rig(new DriverSetup { Drawing = true, WindowSize = (800, 450) });
+        drawn.Load(scene =>
+        {
+            var screen = scene.Add("Root").AddScreen("Screen", ScreenOrder.Hud);
+            screen.AddFill(new Color(0, 0, 1));
+            screen.AddLabel(Place.At(Anchor.TopLeft, 0, 0, 200, 200), "T", new TextStyle(150) { Weight = FontWeight.Bold });
+        });
+
+        var picture = drawn.Look();
+        int Ink(int y, float above) => Enumerable.Range(0, 800).Count(x => picture.GetPixel(x, y).R > above);
+
+        Assert.InRange(Ink(y: 52, above: 0.99f), 80, 100);
+        Assert.InRange(Ink(y: 140, above: 0.99f), 18, 28);
+        Assert.InRange(Ink(y: 140, above: 0.01f) - Ink(y: 140, above: 0.99f), 0, 2);
+        Assert.Equal("0000FF", picture.GetPixel(100, 400).ToHex());
+    }
+
     [Fact]
     public void Text_is_painted_once_at_the_windows_density_and_a_steady_frame_allocates_nothing()
     {
