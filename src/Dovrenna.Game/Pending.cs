@@ -5,72 +5,6 @@ namespace Dovrenna.Game.Performance { public static class PendingPerformance { }
 namespace Dovrenna.Game.Services { public static class PendingServices { } }
 namespace Dovrenna.Game.Stage { public static class PendingStage { } }
 namespace Dovrenna.Game.UI { public static class PendingUI { } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public SceneObject menuResults; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMenuWatchEnd() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchLastTracksPage() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMenuResults() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void stopSongPreview() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsResultsMenuActive() => default; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsWatchEndMenuActive() => default; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsArtistsPresentationMenuActive() => default; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsEngagementScreenActive() => default; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool blockInputs; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void CloseEngagementScreen() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool showingFirstChoreographyAutomatically; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void TutorialPointAtResultsNextButton() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchNotifications() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void PlayMusic(int mode) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMenuMain() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMenuSettings() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool notificationOn; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void Hide3DMenu() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void Show3DMenu() { } } }
-namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public bool activate; } }
-namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public void Activate() { } } }
-namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public void Desactivate() { } } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public void PlayArrowSucessClip() { } } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public void StopApplause() { } } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public SceneObject selector; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public void PlayApplauseSound() { } } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public void PlayConfirmationSound() { } } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public AudioSource audioSource; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public AudioClip audioClip03; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float lockedTouchCounter; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_anchorDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_anchorAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_textDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_textAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_ImageDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_ImageAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float trckingLostMsgDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float trckingLostMsgAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_MsgDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_MsgAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg1Delay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg1AlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg2Delay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg2AlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg3Delay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg3AlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg4Delay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg4AlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg5Delay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_Msg5AlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_btnPlayDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_btnPlayAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_btnNextDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_btnNextAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_btnExitDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_btnExitAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_arrowCtrlDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float howto_arrowCtrlAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float startRecordDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float startRecordAlphaSpeed; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float calibrateDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float calibrateAlphaSpeed; } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void RecenterCamera() { } } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public bool rotateCamera; } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public float baseDistance; } }
 namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void GroundImpactEFfect() { } } }
 namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void SetCurrentSongVFXEffects(Songs song) { } } }
 namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void SetWaveColorDefaultColor() { } } }
@@ -121,12 +55,6 @@ namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent {
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARCoreController? aRCoreController; } }
 namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public void ShowPlanes(bool show) { } } }
 namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public void ForceShowPlanesFalse() { } } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void LocalAwake() { } } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void ActivateCameraManager(bool activate) { } } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public void SetMobileNonARCameraValues() { } } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public float distanceCoeff; } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public float backwardDistance; } }
 namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void DetectBridge(BridgeDetectedAction bridgeDetectedAction) { } } }
@@ -144,39 +72,6 @@ namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : Game
 namespace Dovrenna.Game.Stage { public partial class LightManager : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Stage { public enum BridgeDetectedAction { None = 0, ConfigureHueLightsSystem = 2, ReportHueBridgeInNetwork = 3, ProposeToConfigurePhilipsHueSystem = 4, ProposeToConfigurePhilipsHueSystemBeforeAutoDemo = 5 } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetupHueLightButtons() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalAwake() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalFixedUpdate() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public Vector3 menuGlobalStartPosition; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public SceneObject? menuCurrent; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsStageSelectionMenuActive() => false; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ActivateEngagementScreenAtLaunch(bool activate) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchEngagementScreen() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMenuDifficulty() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ShowMenu() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool launchNewOutfitNotification; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool launchNewEffectNotification; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool launchUnlockedSongNotification; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool updateTexture; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void AddTextureToUpdate(int textureIndex) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateTextures() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void RefreshAllMenus() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ReinitializeAllButtons() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateCurrentMenuExclAndShowContent() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateClothesStatus() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateFxStatus() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void setEffectActive(short activate, EffectsAndObjects effect) { Find<GameController>(Tags.GameController).activateEffects(activate == 1, effect, true); } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SwitchLanguage(int index) { Find<Settings>(Tags.Settings).SwitchLanguage(index); } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SwitchNotificationRate(int index) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SetBeachStageAutomaticAction() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SubscribeToOurNewsletter() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuEventSystem : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float volumeSettings; } }
-namespace Dovrenna.Game.UI { public partial class ElementPosition : GameComponent { public void LocalLateUpdate() { } } }
-namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public float blinkDuration; } }
-namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public float blinkPeriod; } }
-namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public void UpdateShowContent() { } } }
-namespace Dovrenna.Game.UI { public partial class PanelScript : GameComponent { public void UpdateExclamationPoints() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void Authentification() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void StartInvitesService() { } } }
@@ -198,16 +93,11 @@ namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager 
 namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void ActivateAndroidSound(bool activate) { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalFixedUpdate() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void LaunchMusic() { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FlashEffect(Vector3 position) { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusEffect(Vector3 position) { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusBEffect(Vector3 position) { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusReverseEffect(Vector3 position) { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusBReverseEffect(Vector3 position) { } } }
-namespace Dovrenna.Game.Stage { public partial class CameraConsoleControl : GameComponent { public Transform characterTransform; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SetMainFemaleCharacterChoice(int index) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public ButtonAction maleCharacterChoice; } }
-namespace Dovrenna.Game.UI { public partial class ButtonAction : GameComponent { public void SetChoice(int index) { } } }
 namespace Dovrenna.Game.Services { public enum InviteChannelKind { None, FacebookMessenger, Hangouts, SMS, Email, WhatsApp, Facebook, Twitter } }
 namespace Dovrenna.Game.Services { public partial class AdPanel : GameComponent { public void ShowAdPanel(bool show) { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public SmartInvitesPanelManager? smartInvitesPanelManager; } }
@@ -254,44 +144,25 @@ namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { publ
 namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void InstallARCore() { } } }
 namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void OpenARCoreGooglePlayPage() { } } }
 namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void ProposeARCoreInstallDirect() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuItemPlane : GameComponent { public int indexText; } }
-namespace Dovrenna.Game.UI { public partial class MenuItemPlane : GameComponent { public bool setup; } }
-namespace Dovrenna.Game.UI { public partial class AtlasLabel : GameComponent { public string Text = ""; } }
-namespace Dovrenna.Game.UI { public partial class AtlasLabel : GameComponent { public Anchor Alignment; } }
-namespace Dovrenna.Game.UI { public partial class ButtonAction : GameComponent { public int valueInt; } }
-namespace Dovrenna.Game.UI { public partial class ButtonAction : GameComponent { public List<int> valueIntList = []; } }
-namespace Dovrenna.Game.UI { public partial class BoxState : GameComponent { public const short On = 1; } }
-namespace Dovrenna.Game.UI { public partial class BoxState : GameComponent { public const short Locked = 3; } }
-namespace Dovrenna.Game.UI { public partial class ElementPosition : GameComponent { public Vector3 startPosition; } }
-namespace Dovrenna.Game.UI { public partial class ElementPosition : GameComponent { public float localAlpha; } }
-namespace Dovrenna.Game.UI { public partial class ElementPosition : GameComponent { public void UpdateXSetStartPosition() { } } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float activationDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public float deactivationDelay; } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public void PlayChoosePositionNotificationSound() { } } }
-namespace Dovrenna.Game.UI { public partial class CanvasScript : GameComponent { public void PlayMoveDevicenotificationSound() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public const int FemaleLead = 1; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool hideMenu; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool proposingToInviteFriends; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool proposeToTestAugmentedRealityWhenReady; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public Transform tutorialDemoButton; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public ButtonAction[] showingFirstChoreographyAutomaticallyActions; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsDifficultyMenuCurrentMenu() => false; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsSettingsMenuActive() => false; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public short IsEffectActive(EffectsAndObjects effect) => 0; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ShowFirstChoreographyAutomatically() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void OpenKickstarterUrl() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void OpenForumsURL() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void OpenPrivacyPolicyURL() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ShowRatingModal() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void SharePostOnFacebook() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void TutorialPointAtStageButton() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ProposeOrForceARTestIfNecessary() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ShowChooseDifficultyMessageIfNecessary() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ChangeClothes(int index, int index2) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void RefreshMenuTexture(int index) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateTexturesAfterControlTypeChange() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void UpdateCustomizableMenuExclamationPointsMenuTypes(MenuType menuType) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void TutorialPointAtDemoButton(Transform buttonToPointAt) { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public void ProposeToConfigureHueSystemIfAvailableTrackCompleted() { } } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public bool IsTracklistMenuActive() => false; } }
-namespace Dovrenna.Game.UI { public partial class MenuManager : GameComponent { public int currentTracksPage; } }
+namespace Dovrenna.Game.Foundation { public partial class InfoDebug : GameComponent { public Label text = null!; } }
+namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public enum SpeechCommand { None, MainMenu, MenClothes, WomenClothes, SpecialEffects, Community, Settings, Music } } }
+namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void DoCommand(SpeechCommand command) => Find<MenuManager>(Tags.MenuManager).LaunchMenuTrackList(); } }
+namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void HideCharacters() { } } }
+namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public bool isRecording; } }
+namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public bool ambiantOcclusionWasActive; } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowLeaderboard() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowAllAchievements() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ChangeLeaderboardRange() { } } }
+namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ProposeToShareAdIfFacebookAvailable() { } } }
+namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void ShareAdOnFacebookNatively() { } } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void StartCalibration() { } } }
+namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void StopCalibration() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public bool isBusy() => false; } }
+namespace Dovrenna.Game.Stage { public enum LightChoice { None, Lights, EntertainmentArea } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public LightChoice lightChoice; } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public bool configurationInProgress; } }
+namespace Dovrenna.Game.Stage { public partial class HueLightSelector : GameComponent { public void SetActive() { } } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public HueLightSelector? currentHueLightButton; } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public List<HueLightSelector>? currentHueSystemList; } }
+namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void HightCurrentHueLightButton() { } } }
+namespace Dovrenna.Game.Foundation { public partial class LoadSceneButton : GameComponent { public void StartLoading() { } } }

@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
 namespace Dovrenna.Desktop;
@@ -10,6 +11,8 @@ public sealed partial class DesktopDevice : IDeviceInfo
     public string Model { get; } = $"Desktop ({RuntimeInformation.RuntimeIdentifier})";
 
     public SystemLanguage Language { get; } = LanguageOf(PreferredLocale());
+
+    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
 
     /// <param name="locale">Such as "fr_GP.UTF-8" or "pt-BR".</param>
     public static SystemLanguage LanguageOf(string locale) => locale.Split('_', '-', '.', ':', '@')[0].ToLowerInvariant() switch

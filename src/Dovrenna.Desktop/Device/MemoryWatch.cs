@@ -23,6 +23,8 @@ public sealed class MemoryWatch : IMemory, IDisposable
 
     public event Action? RunningLow;
 
+    public int TotalMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
     /// <summary>The part of the memory that programs can still have, from 0 to 1.</summary>
     public static double FreeShare()
     {

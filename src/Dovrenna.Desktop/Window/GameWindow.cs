@@ -19,6 +19,8 @@ public sealed unsafe class GameWindow : GlSurface, IWindow
 
     public (int Width, int Height) Size { get; private set; }
 
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(Handle);
+
     public (int Width, int Height) DisplaySize
     {
         get

@@ -5,7 +5,11 @@ public sealed partial class CanvasSystem
     private const int MouseId = -1;
 
     private readonly Dictionary<int, Control> heldByPointer = [];
+    private readonly Dictionary<int, Vector2> restingAt = [];
     private long handledFrame = -1;
+
+    /// <summary>The pixels that a pointer must move from where it came down before it drags a control.</summary>
+    public int DragThreshold { get; set; } = 3;
 
     /// <summary>A control took a press that began in this frame.</summary>
     public bool TookPress { get; private set; }
@@ -97,19 +101,24 @@ public sealed partial class CanvasSystem
     {
         if (phase == TouchPhase.Began)
         {
+            restingAt[pointer] = point;
             Press(input, pointer, point);
         }
         else if (phase is TouchPhase.Ended or TouchPhase.Cancelled)
         {
+            restingAt.Remove(pointer);
             heldByPointer.Remove(pointer, out var released);
             if (phase == TouchPhase.Ended && released is { IsInteractable: true } && TopmostAt(point) == released)
                 released.Clicked();
         }
-        else if (heldByPointer.TryGetValue(pointer, out var dragged) && dragged.IsInteractable)
+        else if (heldByPointer.TryGetValue(pointer, out var dragged) && dragged.IsInteractable && HasLeftRest(pointer, point))
         {
             dragged.Dragged(point);
         }
     }
+
+    private bool HasLeftRest(int pointer, Vector2 point) =>
+        !restingAt.TryGetValue(pointer, out var start) || (Vector2.Distance(start, point) > DragThreshold && restingAt.Remove(pointer));
 
     private void Press(Input input, int pointer, Vector2 point)
     {

@@ -28,6 +28,9 @@ public abstract class Renderer : Component
         set => SharedMaterial = ownMaterial = value;
     }
 
+    /// <summary>Multiplies the colour of unlit materials for this renderer alone, so that things which share one can fade apart.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     public bool CastShadows { get; set; }
 
     public bool ReceiveShadows { get; set; } = true;

@@ -7,6 +7,8 @@ public sealed class OffscreenWindow(int width = 1280, int height = 720) : IWindo
 
     public (int Width, int Height) DisplaySize { get; set; } = (1920, 1080);
 
+    public float Dpi { get; set; } = 96;
+
     public bool IsFullScreen { get; private set; }
 
     public void Resize(int width, int height, bool fullScreen)

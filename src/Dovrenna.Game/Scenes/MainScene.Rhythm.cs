@@ -24,6 +24,9 @@ public sealed partial class MainScene
 
     private void AddGameplay(LaneBuilder lane, SceneObject screen) => AddManager(Tags.GameplayManager, new GameplayManager
     {
+        numberMeshCreatorEasyScore = difficultyPage.BestScores[0],
+        numberMeshCreatorNormalScore = difficultyPage.BestScores[1],
+        numberMeshCreatorHardScore = difficultyPage.BestScores[2],
         gameplayMode = GameplayManager.GameplayMode.RhythmStandard,
         rhythmicSongInputsAllLevelsXmls = [.. SongsById.Select(song => ChartName(song, "Rhythm"))],
         songInputsAllLevelsXmls = [.. SongsById.Select(RelaxationCharts)],
@@ -79,6 +82,7 @@ public sealed partial class MainScene
         {
             arrowsNotWorking = ArrowButtons.Add(screen, "Inert arrows", keySize: 44, press: null),
             playButton = overlay.Buttons.Song,
+            useGamepad = platform.Options.Menus.Gamepad,
             numberOfGamepads = 4,
             minValue = 0.7f,
             stickMinStep = 0.1f,

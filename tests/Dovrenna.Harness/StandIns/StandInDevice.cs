@@ -17,6 +17,10 @@ public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IRev
 
     public List<string> LaunchedApps { get; } = [];
 
+    public bool IsOnline { get; set; } = true;
+
+    public int TotalMegabytes { get; set; } = 8192;
+
     public bool HasStore { get; set; }
 
     public int ReviewRequests { get; private set; }

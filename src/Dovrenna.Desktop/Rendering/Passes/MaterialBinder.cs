@@ -26,7 +26,7 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
         program.SetProperties(material);
         program.Set("model", drawable.ModelToWorld);
         program.Set("uvTransform", new Vector4(material.MainTextureScale, material.MainTextureOffset.X, material.MainTextureOffset.Y));
-        program.Set("tint", shading is Shading.Unlit or Shading.Beam ? TintOf(material) : Vector4.One);
+        program.Set("tint", shading is Shading.Unlit or Shading.Beam ? TintOf(material) * drawable.Renderer.Tint.ToVector() : Vector4.One);
         if (shading != Shading.Unlit && Matrix4x4.Invert(drawable.ModelToWorld, out var inverse))
             program.Set("normalMatrix", Matrix4x4.Transpose(inverse));
         if ((features & ShaderFeatures.Texture) != 0)

@@ -89,4 +89,24 @@ internal static class BuiltInCatalogue
         scoreCondition = score,
         difficulty = difficulty,
     };
+
+    /// <summary>The entry of an effect or a stage. Those that have none of their own share one.</summary>
+    public static int IndexOf(EffectsAndObjects effect) => effect switch
+    {
+        EffectsAndObjects.GroundImpact01 => 0,
+        EffectsAndObjects.StarGlitter => 1,
+        EffectsAndObjects.PatternOfLights => 2,
+        EffectsAndObjects.FloorLights => 3,
+        EffectsAndObjects.SmallHalfCircles => 4,
+        EffectsAndObjects.BigHalfCircles => 5,
+        EffectsAndObjects.Speakersx2 => 6,
+        EffectsAndObjects.Speakersx4 => 7,
+        EffectsAndObjects.FloorReflection => 8,
+        EffectsAndObjects.BeachARStage => 9,
+        EffectsAndObjects.BeachStage => 14,
+        EffectsAndObjects.UndergroundParkingStage => 15,
+        EffectsAndObjects.DanceStudio => 16,
+        EffectsAndObjects.HueLights => 17,
+        _ => 12,
+    };
 }

@@ -111,7 +111,7 @@ public sealed partial class HowToManager : GameComponent
     {
         Menus.notificationOn = internetNotificationActive = true;
         internetNotification.Activate();
-        MenuRoot.audioSource.PlayOneShot(MenuRoot.audioClip03);
+        MenuRoot.audioSource?.PlayOneShot(MenuRoot.audioClip03);
     }
 
     public void CloseInternetNotification()

@@ -5,4 +5,7 @@ public interface IDeviceInfo
     string Model { get; }
 
     SystemLanguage Language { get; }
+
+    /// <summary>A network is connected. It need not lead to the internet.</summary>
+    bool IsOnline { get; }
 }

@@ -5,6 +5,8 @@ public sealed class GameOptions
 {
     public SoundOptions Sound { get; init; } = new();
 
+    public MenuOptions Menus { get; init; } = new();
+
     public LinkOptions Links { get; init; } = new();
 
     public ConfigurationOptions Configuration { get; init; } = new();

@@ -1,0 +1,53 @@
+using static Dovrenna.Game.Scenes.MenuLook;
+
+namespace Dovrenna.Game.Scenes;
+
+/// <summary>The frames that mark a button: the tutorial's pointing finger, and the frame round the chosen stage.</summary>
+internal static class Selectors
+{
+    /// <summary>A selector with no shape shown. Built after the pages, it is drawn over them.</summary>
+    public static SelectorScript Add(MenuKit kit, string name)
+    {
+        var part = Root(kit, name);
+        var selector = part.Holder.Add(new SelectorScript
+        {
+            bigRoundSelector = Shape(part, "BigRound", 220, 220, Theme.Pill),
+            smallRoundSelector = Shape(part, "SmallRound", 100, 100, Theme.Pill),
+            smallRoundSelectorV2 = Shape(part, "SmallRoundV2", 128, 128, Theme.Pill),
+            smallRoundSelectorV3 = Shape(part, "SmallRoundV3", 376, 120, Theme.Pill),
+            bigRectangleSelector = Shape(part, "BigRectangle", 428, 600, Radius),
+            smallRectangleSelector = Shape(part, "SmallRectangle", 466, 148, Radius),
+            stageRectangleSelector = Shape(part, "StageRectangle", 442, 326, Radius),
+            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill),
+            smallSquareSelectorV1 = Shape(part, "SmallSquareV1", 112, 112, Radius),
+            smallSquareSelectorV2 = Shape(part, "SmallSquareV2", 140, 140, Radius),
+            pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger).Owner,
+        });
+        selector.ChooseType(SelectorScript.SelectorType.None);
+        return selector;
+    }
+
+    /// <summary>Frames the stage that was clicked once, and says what a second click does.</summary>
+    public static SceneObject StageFrame(MenuKit kit)
+    {
+        var size = StagePage.Row.Cell(0, 3).Size + new Vector2(12);
+        var frame = Root(kit, "StageFrame").Part("Frame", new Rect(-size.X / 2, -size.Y / 2, size.X, size.Y));
+        frame.Box(frame.Whole, Halo(Palette.Teal, Radius + 6) with { Border = Palette.Teal, Top = Color.Clear });
+        var tag = frame.Part("Tag", frame.Band(-76, 60, 12));
+        tag.Box(tag.Whole, Filled(Palette.Teal));
+        tag.Icon(Around(36, 30, 28), "play", Palette.Night, filled: true);
+        tag.Label(new Rect(58, 10, tag.Width - 78, 40), Text.MenuStageConfirm, ButtonText.In(Palette.Night) with { Size = 26 });
+        return frame.Holder.Transform.Parent!.Owner.SetActive(false);
+    }
+
+    private static MenuPart Root(MenuKit kit, string name) => new(kit, kit.Grades, kit.Stand.AddChild(name).Add(new PlaneGroup()).Owner, Vector2.Zero);
+
+    private static SceneObject Shape(MenuPart selector, string name, float width, float height, float radius)
+    {
+        var shape = selector.Part(name, new Rect(-width / 2, -height / 2, width, height));
+        shape.Box(shape.Whole, Halo(Palette.Amber, radius) with { Top = Color.Clear });
+        var holder = shape.Spot("Finger holder", Around(width * 0.85f, height + 16, 0));
+        shape.Holder.Add(new SelectorWithPointingFinger { selector = shape.Holder, pointingFinderHolder = holder, nod = new Vector3(0.02f, -0.06f, 0) });
+        return shape.Holder;
+    }
+}

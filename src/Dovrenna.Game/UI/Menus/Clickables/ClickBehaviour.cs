@@ -1,0 +1,36 @@
+namespace Dovrenna.Game.UI;
+
+/// <summary>Routes mouse clicks to the clickable objects of a scene that has no 3D menu.</summary>
+public sealed class ClickBehaviour : Component
+{
+    public const int SceneButtonLayer = 11;
+    public const int OtherButtonLayer = 12;
+
+    private const float Reach = 100;
+
+    /// <summary>The main camera, when none is given.</summary>
+    public Camera? cam;
+
+    public Ray ray;
+
+    protected override void Update()
+    {
+        if (!Input[MouseButton.Left].WasPressed)
+            return;
+
+        ray = (cam ?? Find<Camera>(Tags.MainCamera)).ScreenPointToRay(Input.MousePosition);
+        if (!World.Physics.Raycast(ray, out var hit, Reach))
+            return;
+
+        var clicked = hit.Collider.Owner;
+        if (clicked.Layer == SceneButtonLayer)
+        {
+            clicked.Get<LoadSceneButton>()?.StartLoading();
+        }
+        else if (clicked.Layer == OtherButtonLayer && clicked.Get<OtherButton>() is { } button)
+        {
+            button.SetClicked();
+            button.Execute();
+        }
+    }
+}

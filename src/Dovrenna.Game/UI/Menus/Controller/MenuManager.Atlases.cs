@@ -1,0 +1,156 @@
+namespace Dovrenna.Game.UI;
+
+// The queue that decides which atlases are drawn again, and when.
+public sealed partial class MenuManager
+{
+    private const int QueueSlots = 20;
+    private const int EmptySlot = -1;
+    private const int LeaderboardAtlas = 2;
+    private const int MainMenuAtlas = 3;
+    private const int LeaderboardRenderer = 1;
+
+    /// <summary>Seconds for which an atlas is filmed when it is refreshed outside the queue.</summary>
+    private const float DirectRefreshTime = 0.75f;
+
+    public required List<MenuCreation> menuTexturesList;
+
+    /// <summary>The hidden container of the ready-made cell meshes.</summary>
+    public SceneObject? menuItems;
+
+    /// <summary>Seconds for which a queued atlas is filmed.</summary>
+    public float canvasMenuCounter = 5;
+
+    /// <summary>For developers: write each refreshed atlas as a picture of <see cref="savedTextureSize"/> pixels.</summary>
+    public bool saveTextureToDisk;
+
+    public int savedTextureSize = MenuCreation.CanvasSize;
+
+    // The lines that list cells show (see UpdateTextMessage).
+    public List<string> songList = [];
+    public List<string> statsList = [];
+    public List<string> fxList = [];
+    public List<string> clothesListS = [];
+    public List<string> clothesListD = [];
+
+    public MenuCreation? menuCreationScript;
+    public MenuCreation? menuCreationScript2;
+
+    public readonly int[] textureIDsToUpdate = new int[QueueSlots];
+    public int currentPositionTextureToUpdate;
+
+    /// <summary>A refresh is wanted at the next change of page.</summary>
+    public bool updateTexture;
+
+    public bool updateLeaderboardTexture;
+    public bool updateAchievementTexture;
+    public bool updateTextureGo;
+    public float counterUpdateTexture;
+    public bool dontUpdateWhenTransitionToMainMenu;
+
+    public void AddTextureToUpdate(int textureIndex)
+    {
+        if (currentPositionTextureToUpdate < QueueSlots)
+            textureIDsToUpdate[currentPositionTextureToUpdate] = textureIndex;
+        currentPositionTextureToUpdate++;
+    }
+
+    public void ClearTextureIDsToUpdate()
+    {
+        Array.Fill(textureIDsToUpdate, EmptySlot);
+        currentPositionTextureToUpdate = 0;
+    }
+
+    /// <summary>A page has left the view, so the queue can run unseen.</summary>
+    public void UpdateTexturesInit()
+    {
+        if (dontUpdateWhenTransitionToMainMenu && (IsMainMenuActive() || IsEngagementScreenActive()))
+            return;
+
+        dontUpdateWhenTransitionToMainMenu = false;
+        updateTexture = false;
+        updateTextureGo = true;
+        counterUpdateTexture = 0.1f;
+        Log.Info("Init texture update");
+    }
+
+    public void UpdateTextures()
+    {
+        foreach (int queued in textureIDsToUpdate.TakeWhile(id => id != EmptySlot))
+        {
+            foreach (var atlas in menuTexturesList.Where(atlas => atlas.textureIndex == queued))
+                atlas.Refresh(canvasMenuCounter);
+        }
+
+        ClearTextureIDsToUpdate();
+        updateTexture = false;
+    }
+
+    public void RefreshAllMenus()
+    {
+        foreach (var atlas in menuTexturesList)
+            atlas.Refresh(DirectRefreshTime);
+        if (settings.loadCameraTexturesFromDisk)
+            MenuRoot.SetSavedTexturesAsMaterialTextures();
+    }
+
+    /// <param name="index">A position in <see cref="menuTexturesList"/>.</param>
+    public void RefreshMenuTexture(int index) => menuTexturesList.ElementAtOrDefault(index)?.Refresh(DirectRefreshTime);
+
+    public void UpdateLeaderboardTexture(bool now) => QueueLeaderboardAtlas(now, ref updateLeaderboardTexture);
+
+    public void UpdateAchievementTexture(bool now) => QueueLeaderboardAtlas(now, ref updateAchievementTexture);
+
+    public void UpdateTexturesAfterControlTypeChange()
+    {
+        AddTextureToUpdate(1);
+        AddTextureToUpdate(2);
+        UpdateTextures();
+    }
+
+    public void ActivateMenuCreatorForLeaderboard(bool activate)
+    {
+        // The same atlas holds the outfit texts and the resolution list: a refresh that has begun is left to finish.
+        var atlas = menuTexturesList[LeaderboardRenderer];
+        atlas.Studio.SetActive(activate || atlas.refreshCanvasMenu);
+    }
+
+    public void UpdateAllTexturesExceptMainMenu()
+    {
+        for (int position = 0; position < menuTexturesList.Count; position++)
+        {
+            if (menuTexturesList[position].textureIndex != MainMenuAtlas)
+                AddTextureToUpdate(position);
+        }
+
+        dontUpdateWhenTransitionToMainMenu = true;
+        updateTexture = true;
+    }
+
+    public void CloseAllMenuCreationMainMenu()
+    {
+        foreach (var atlas in menuTexturesList.Where(atlas => atlas.textureIndex != MainMenuAtlas))
+            atlas.Studio.SetActive(false);
+    }
+
+    private void QueueLeaderboardAtlas(bool now, ref bool requested)
+    {
+        AddTextureToUpdate(LeaderboardAtlas);
+        if (now)
+        {
+            UpdateTextures();
+            return;
+        }
+
+        updateTexture = true;
+        requested = true;
+    }
+
+    private void WakeAtlases()
+    {
+        menuCreationScript = World.FindWithTag(MenuCreation.CanvasTags[0])?.Get<MenuCreation>();
+        menuCreationScript2 = World.FindWithTag(MenuCreation.CanvasTags[1])?.Get<MenuCreation>();
+        ClearTextureIDsToUpdate();
+        foreach (var atlas in menuTexturesList)
+            atlas.LocalAwake();
+    }
+}

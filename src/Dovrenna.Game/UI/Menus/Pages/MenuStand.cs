@@ -1,0 +1,30 @@
+namespace Dovrenna.Game.UI;
+
+/// <summary>
+/// Carries the pages and turns them after the orbit camera, a little behind it, so that they can be read from every angle.
+/// In AR, where the player walks round the stage, they stand still.
+/// </summary>
+public sealed class MenuStand : GameComponent
+{
+    private const float FollowRate = 9;
+
+    /// <summary>The part of the camera's yaw that the pages follow. The rest shows as perspective.</summary>
+    public float follow = 1;
+
+    private GameController gameController = null!;
+
+    protected override void Awake() => gameController = Find<GameController>(Tags.GameController);
+
+    protected override void LateUpdate()
+    {
+        if (gameController.arModeOn || gameController.cameraManager is not { } orbit)
+        {
+            Transform.LocalRotation = Quaternion.Identity;
+            return;
+        }
+
+        var view = orbit.Transform.EulerAngles;
+        var facing = Rotations.Euler(view.X, Maths.DeltaAngle(0, view.Y) * follow, 0);
+        Transform.Rotation = Rotations.Slerp(Transform.Rotation, facing, 1 - MathF.Exp(-FollowRate * Time.Delta));
+    }
+}
