@@ -91,6 +91,28 @@ public sealed partial class GameDriver
         Press(KeyFor(Gameplay.CurrentDisplayedIndication()!.indication));
     }
 
+    /// <summary>A new player's clicks from the title screen to the chooser, on the way to the first song on Easy.</summary>
+    public void GoFromTitleToChooser()
+    {
+        while (!MainSceneIsUp)
+        {
+            WaitUntil(() => MainSceneIsUp || Dialog != NotificationType2D.None);
+            if (!MainSceneIsUp)
+                AnswerOk();
+        }
+
+        WaitForMainMenu();
+        Navigate("Play", "Halvorine", "FemaleBlack01", "FemaleBlack01", "Easy", "DanceStudio", "DanceStudio");
+        WaitUntil(() => Chooser.active);
+    }
+
+    /// <summary>Clicks the button on a tutorial's last page.</summary>
+    public void CloseTutorial()
+    {
+        WaitUntil(() => Menu.currentPanelScript is { activate: true });
+        ClickMenu("CloseHowTo");
+    }
+
     /// <summary>In the open chooser: clicks a mode's button and lets its demonstration begin.</summary>
     public void PickMode(GameplayMode mode)
     {

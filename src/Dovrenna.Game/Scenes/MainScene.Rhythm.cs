@@ -98,19 +98,25 @@ public sealed partial class MainScene
         var onboarding = scene.Add("Onboarding", Tags.HowToManager);
         OnboardingBuilder.Add(onboarding, overlay.Buttons.Record, overlay.Buttons.Calibrate);
 
-        var chooser = stageContent.AddChild("Gameplay-mode chooser").SetActive(false);
-        Overlay.chooseGamePlayMode = ChooserBuilder.Add(chooser, Page(chooser), Page(chooser));
+        var pages = new TutorialPages(menuKit);
+        Overlay.chooseGamePlayMode = ChooserBuilder.Add(
+            scene.Add("Gameplay-mode chooser").SetActive(false),
+            pages.Message("ChooserIntroduction", "music", Palette.Magenta, Text.ChooserIntroTitle, Text.ChooserIntro),
+            pages.Ending("ChooserEnd", Text.ChooserDone));
 
-        var howTo = stageContent.AddChild("How-to pages", Tags.HowTo3D);
-        howTo.Add(new HowTo3D
+        AddManager(Tags.HowTo3D, new HowTo3D
         {
-            howToPages = [Page(howTo), Page(howTo), Page(howTo), Page(howTo)],
-            goodMessage = Page(howTo),
+            howToPages =
+            [
+                pages.Message("HowToIntroduction", "music", Palette.Magenta, Text.HowToIntroTitle, Text.HowToIntro),
+                pages.Hint("HowToOneArrow", "arrow-big-up", Palette.Amber, Text.HowToOneArrowTitle, Text.HowToOneArrow),
+                pages.Hint("HowToFiveArrows", "zap", Palette.Magenta, Text.HowToFiveArrowsTitle, Text.HowToFiveArrows),
+                pages.Ending("HowToClosing", Text.HowToClosing),
+            ],
+            goodMessage = pages.Hint("HowToWellDone", "check", Palette.Teal, Text.HowToWellDone),
             introductionMessageDelay = 4,
             delayToActivateArrow = 2,
             goodMessageDelay = 1.5f,
         });
-
-        static PanelScript Page(SceneObject parent) => parent.AddChild("Page").Add(new PanelScript());
     }
 }

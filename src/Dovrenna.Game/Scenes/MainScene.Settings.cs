@@ -30,7 +30,6 @@ public sealed partial class MainScene
 
             arrowsLightIntensity = 1,
             arrowsLightRange = 0.3f,
-            arrowsSuccessThresholdPercent = 0.2f,
             wallColorSaturation = 0.6f,
             groundLightMaxIntensity = 2,
             airLightMaxIntensity = 2,

@@ -1,0 +1,31 @@
+using static Dovrenna.Game.Performance.GameplayManager;
+
+namespace Dovrenna.Tests.Performance;
+
+public sealed class FirstSongTests
+{
+    [Theory, InlineData(GameplayMode.RhythmStandard), InlineData(GameplayMode.RhythmAdvanced), InlineData(GameplayMode.Relaxation)]
+    public void A_new_player_gets_from_the_first_launch_through_the_chooser_and_a_song_to_stored_results(GameplayMode mode)
+    {
+        using var game = GameDriver.FirstLaunch(new DriverSetup { FramesPerSecond = 30 });
+        game.GoFromTitleToChooser();
+
+        game.PassChooser(mode);
+        game.CloseTutorial();
+        game.WaitForSongStart();
+        game.TapOnEveryBeatUntil(() => game.Music.musicPlayPosition > 5000);
+        Assert.True(game.Hub.clothesManager.IsACharacterVisible() && game.Gameplay.arrowAnchor.ActiveInHierarchy);
+        Assert.Equal(game.Gameplay.UsesDirections, game.CanClickButton("ArrowUp"));
+        game.TapOnEveryBeatUntilResults();
+
+        Assert.True(game.Menu.IsResultsMenuActive());
+        Assert.Equal(0, game.Results.missed);
+        Assert.Superset(
+            new HashSet<string> { "HowToCompleted", $"FirstChosenGameplay_{mode}", "FirstScore_Sup_50Halvorine", "TrackCompleted_Halvorine" },
+            game.Outside.Analytics.Names.ToHashSet());
+
+        var best = new SongResults { bestScore = 1, points = game.Results.points };
+        game.RestartToMainMenu();
+        Assert.Equal((best, mode, true), (game.Gameplay.songs[0].results.easy, game.Gameplay.gameplayMode, game.Hub.settings.dontShowHowTo3D));
+    }
+}

@@ -1,0 +1,78 @@
+using static Dovrenna.Game.Performance.GameplayManager;
+
+namespace Dovrenna.Tests.Performance;
+
+public sealed class SongClockTests
+{
+    [Fact]
+    public void The_clock_stays_with_the_sound_and_never_steps_back_through_uneven_frames_and_stalls()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.StartSong(Songs.Halvorine, Difficulty.Hard);
+        var random = new Random(3);
+        float before = 0;
+
+        while (game.Music.audio.PlayTime < 175)
+        {
+            game.StepFor(random.Next(200) == 0 ? 0.3 : 0.004 + 0.04 * random.NextDouble());
+            float clock = game.Music.musicPlayPosition;
+            Assert.InRange(clock - 1000 * game.Music.audio.PlayTime, -10, 10);
+            Assert.True(clock >= before);
+            before = clock;
+        }
+    }
+
+    [Fact]
+    public void Pausing_mid_arrow_again_and_again_leaves_the_arrow_on_its_note()
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { FramesPerSecond = 20 });
+        game.StartSong(Songs.Halvorine, Difficulty.Easy);
+        game.WaitUntil(() => game.Arrows.Count > 0);
+        ArrowScript arrow = game.Arrows[0];
+        float stamp = game.Gameplay.songInputs!.inputs[0].timeStamp;
+
+        for (int pause = 0; pause < 5; pause++)
+        {
+            game.Press(Key.Escape);
+            var frozen = (game.Music.musicPlayPosition, arrow.Transform.LocalPosition);
+            game.Press(Key.Left);
+            game.Wait(2);
+            Assert.True(game.Hub.pauseGame);
+            Assert.Equal(frozen, (game.Music.musicPlayPosition, arrow.Transform.LocalPosition));
+            game.Press(Key.Escape);
+        }
+
+        Assert.Equal(stamp / 1000 - game.Music.audio.PlayTime, arrow.timeToDeactive, 0.002);
+        game.TapOnEveryBeatUntil(() => arrow.IsFree);
+        Assert.Equal(1, game.Gameplay.numberOfHits);
+    }
+
+    [Theory, InlineData(60, 60), InlineData(300, 0)]
+    public void A_watched_song_starts_at_the_chosen_position_when_it_is_that_long(float chosen, float expected)
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.Hub.settings.askForMusicStartPosition = true;
+        game.Music.startPosition = chosen;
+
+        game.StartSong(Songs.Halvorine, Difficulty.Watch);
+        game.Wait(2);
+
+        Assert.Equal(expected, game.Music.startPosition);
+        Assert.Equal(expected + 2, game.Music.musicPlayPosition / 1000, 0.05);
+        Assert.False(game.Gameplay.choreographyEnded);
+        Assert.Equal(expected + 2, game.Gameplay.animationNormalizedTime * game.Gameplay.animationLength, 0.2);
+    }
+
+    [Fact]
+    public void A_played_song_forgets_the_watched_start_position_before_the_show_is_prepared()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.Hub.settings.askForMusicStartPosition = true;
+        game.Music.startPosition = 60;
+        game.Gameplay.currentSongDifficulty = Difficulty.Easy;
+
+        game.Do(game.Gameplay.PlayMusicInit);
+
+        Assert.Equal(0, game.Music.startPosition);
+    }
+}
