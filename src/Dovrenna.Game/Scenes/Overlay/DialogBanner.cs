@@ -17,6 +17,7 @@ public static class DialogBanner
     private const float Padding = 16;
     private const float LogoSize = 62;
     private const float ButtonWidth = 138;
+    private const float ShadeAbove = 60;
 
     private static readonly Place Alone = Place.At(Anchor.Right, -Padding, 0, ButtonWidth, 38);
     private static readonly Place Upper = Place.At(Anchor.Right, -Padding, 19, ButtonWidth, 31);
@@ -35,7 +36,9 @@ public static class DialogBanner
         blocker.Add(new Image { Color = Color.Clear, CoversControls = true });
 
         var banner = screen.AddBox("Banner", Place.At(Anchor.Bottom, 0, Notification2D.HiddenY, Width, Height) with { Pivot = new(0.5f) });
-        var background = banner.AddPanel(Place.Fill(), Ground).Owner;
+        var background = banner.AddChild("Background");
+        background.AddImage(Place.At(Anchor.Top, 0, ShadeAbove, 4 * Width, Top + ShadeAbove), Shade(), ImageFit.Stretch);
+        var ground = background.AddPanel(Place.Fill(), Ground);
         background.AddPanel(Place.Fill(), Edge);
         var logo = banner.AddLogo(Place.At(Anchor.Left, Padding, 0, LogoSize, LogoSize));
         var message = banner.AddLabel(
@@ -69,8 +72,9 @@ public static class DialogBanner
             xBoxButtonKickstarterCanvasGroup = PadHint(hints, Upper, "A", Text.ButtonSupportUs, Ok),
             xBoxButtonOkCloseKickstarterCanvasGroup = PadHint(hints, Lower, "B", Text.ButtonClose, Close),
 
-            backbroungdNormalColor = Color.Hex(0x2C2080, 0.97f),
-            backgroundVeryImportantColor = Color.Hex(0x8C1864, 0.97f),
+            backgroundImage = ground,
+            backbroungdNormalColor = Color.Hex(0x2C2080),
+            backgroundVeryImportantColor = Color.Hex(0x8C1864),
             logoActivationTime = 0.05f,
             messageActivationTime = 0.1f,
             buttonActivationTime = 0.4f,
@@ -97,6 +101,13 @@ public static class DialogBanner
 
         CanvasGroup Partner(string name, Text text, Action answer) => buttons.AddButton(name, Lower, text, answer).Owner.AddGroup(alpha: 0);
     }
+
+    /// <summary>Darkens the picture towards the bottom, to lift the banner off the menus.</summary>
+    private static Texture Shade() => Texture.Paint(1, 32, canvas =>
+    {
+        for (int row = 0; row < 32; row++)
+            canvas.DrawPoint(0, row, Painter.ToSkia(Palette.Night.WithAlpha(0.8f * Maths.SmoothStep(0, 16, row))));
+    });
 
     /// <summary>It can be clicked too, so that a player who puts the pad down is not stuck.</summary>
     private static CanvasGroup PadHint(SceneObject parent, Place place, string padButton, Text text, Action answer)

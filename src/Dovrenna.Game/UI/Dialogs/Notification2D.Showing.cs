@@ -26,7 +26,7 @@ public sealed partial class Notification2D
         Accompany();
 
         notificationState = NotificationState.Activating;
-        backgroungCanvasGroup.Owner.Require<Graphic>().Color = Look.VeryImportant ? backgroundVeryImportantColor : backbroungdNormalColor;
+        backgroundImage.Color = Look.VeryImportant ? backgroundVeryImportantColor : backbroungdNormalColor;
         showOkButtonAfterCountdown = Look.DelaysOk;
         showOkButtonCountdown = ReadingSeconds;
         ShowOkButton(!Look.DelaysOk);

@@ -30,6 +30,7 @@ public sealed partial class Notification2D : GameComponent
     public CanvasGroup? xBoxButtonKickstarterCanvasGroup;
 
     public required Label message;
+    public required Graphic backgroundImage;
     public Color backbroungdNormalColor;
     public Color backgroundVeryImportantColor;
 

@@ -119,9 +119,6 @@ public sealed partial class UISetup
 
     public void SetMavrelotAsFirstTrack(bool set)
     {
-        if (mavrelotElementPosition is null)
-            return;
-
         mavrelotElementPosition.startPosition.X = set ? track0_x_position : track1_x_position;
         halvorineElementPosition.startPosition.X = set ? track1_x_position : track0_x_position;
         Menu.tutorialDemoButton = set ? mavrelotPlayWithAdsButton : halvorinePlayWithAdsButton;
@@ -130,9 +127,6 @@ public sealed partial class UISetup
 
     public void SetBeachtAsFirstStage(bool set)
     {
-        if (beachElementPosition is null)
-            return;
-
         beachElementPosition.startPosition.X = set ? stage0_x_position : stage1_x_position;
         danceStudioElementPosition.startPosition.X = set ? stage1_x_position : stage0_x_position;
     }

@@ -30,8 +30,8 @@ public static class Theme
     /// <summary>A dark panel with a lit edge.</summary>
     public static PanelStyle Glowing(Color accent) => new()
     {
-        Top = Color.Lerp(Palette.Indigo, accent, 0.12f).WithAlpha(0.96f),
-        Bottom = Color.Lerp(Palette.Night, Palette.Indigo, 0.35f).WithAlpha(0.96f),
+        Top = Color.Lerp(Palette.Indigo, accent, 0.12f).WithAlpha(0.99f),
+        Bottom = Color.Lerp(Palette.Night, Palette.Indigo, 0.35f).WithAlpha(0.99f),
         Radius = 18,
         Border = accent,
         BorderWidth = 1.5f,

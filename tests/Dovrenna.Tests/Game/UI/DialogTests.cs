@@ -61,6 +61,51 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(None, game.Dialog);
     }
 
+    [Fact]
+    public void With_a_dialog_up_the_menu_refuses_a_click_and_says_why()
+    {
+        game.WaitForPage("Main");
+        Queue(Normal);
+        game.WaitForDialog();
+
+        game.ClickAt(game.PointAt("Settings"));
+        game.Wait(1);
+        Assert.Contains("Please answer this message first", game.VisibleTexts());
+        game.AnswerOk();
+        game.Wait(1);
+
+        Assert.Equal("Main", game.Page);
+        Assert.Empty(game.VisibleTexts().Intersect(["Please answer this message first", "OK"]));
+    }
+
+    [Fact]
+    public void With_the_pad_setting_on_A_and_B_answer_but_B_cannot_refuse_the_privacy_policy()
+    {
+        using var pad = GameDriver.ReturningPlayer(new DriverSetup { Arrange = game => game.Outside.Options.Menus.Gamepad = true });
+        pad.Do(pad.Hub.uiSetup.ShowAreYouEnjoyingTheGameNotification);
+        pad.WaitForDialog();
+        pad.Press(PadButton.A);
+        pad.WaitForDialog(DoYouWantToRateTheGame);
+        pad.Press(PadButton.B);
+        Assert.Contains("User_Refused_To_Rate", pad.Outside.Analytics.Names);
+
+        pad.Dialogs.ActivateNotification("Privacy", PrivacyPolicy);
+        pad.WaitForDialog(PrivacyPolicy);
+        pad.Press(PadButton.B);
+
+        Assert.Equal(PrivacyPolicy, pad.Dialog);
+    }
+
+    [Theory, InlineData(ShowFirstChorographyAutomaticallyOptional), InlineData(ShowFirstChorographyAutomaticallyForce)]
+    public void Accepting_the_first_dance_leads_the_player_through_the_menus(NotificationType2D kind)
+    {
+        Queue(kind);
+
+        game.AnswerOk();
+
+        game.WaitForPage("TrackList");
+    }
+
     [Theory]
     [InlineData(Normal, "OK")]
     [InlineData(AgeCheck, "Yes No")]
@@ -81,7 +126,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("yy", "User_likes_Game User_Accepted_To_Rate TellYourFriendsNotification")]
+    [InlineData("yy", "User_likes_Game User_Accepted_To_Rate")]
     [InlineData("yn", "User_likes_Game User_Refused_To_Rate")]
     [InlineData("ny", "User_Didnt_like_Game User_Accepted_To_Leave_Message")]
     [InlineData("nn", "User_Didnt_like_Game User_Refused_To_Leave_Message")]
@@ -93,7 +138,8 @@ public sealed class DialogTests : IDisposable
         foreach (char answer in answers)
             (answer == 'y' ? game.AnswerOk : (Action)game.AnswerNo)();
 
-        Assert.Equal(expected, string.Join(' ', Events.Where(name => !name.EndsWith("RhythmStandard"))));
+        Assert.Equal(expected, string.Join(' ', Events.Where(name => name.StartsWith("User_") && !name.EndsWith("RhythmStandard"))));
+        Assert.Equal(answers == "yy", Events.Contains("TellYourFriendsNotification"));
         Assert.Equal(2, Events.Count(name => name.EndsWith("_RhythmStandard")));
     }
 

@@ -87,6 +87,34 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void The_finger_points_at_the_song_with_ads_on_the_first_visit_only()
+    {
+        Assert.True(PointsOnTrackList());
+        game.RestartToMainMenu();
+        Assert.False(PointsOnTrackList());
+
+        bool PointsOnTrackList()
+        {
+            game.Navigate("Play");
+            game.WaitForPage("TrackList");
+            game.Wait(1);
+            return game.Hub.realMenu.selectorWithPointingFinger.Owner.ActiveSelf;
+        }
+    }
+
+    [Theory]
+    [InlineData(LanguagesEnum.English, "Click"), InlineData(LanguagesEnum.Creole, "Click")]
+    [InlineData(LanguagesEnum.French, "Clique pour"), InlineData(LanguagesEnum.BrazilianPortuguese, "Clique para")]
+    public void The_start_message_follows_the_language(LanguagesEnum language, string start)
+    {
+        game.Do(() => game.Hub.settings.SwitchLanguage(LanguageSlots.Of(language)));
+
+        MenuItemPlane?[] messages = [Overlay.mobileStartMessageEnglish, Overlay.mobileStartMessageFrench, Overlay.mobileStartMessagePT_BR];
+
+        Assert.StartsWith(start, Assert.Single(messages, message => message!.Owner.ActiveSelf)!.text!.Text);
+    }
+
+    [Fact]
     public void The_first_click_on_AR_explains_it_before_switching_it_on()
     {
         game.ClickButton("AR");

@@ -50,5 +50,6 @@ public sealed partial class MenuManager
     {
         if (!IsMainMenuActive())
             HideSelectorWithPointingFinger();
+        Overlay.PointAtAdBasedSong();
     }
 }
