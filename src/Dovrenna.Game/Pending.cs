@@ -165,4 +165,3 @@ namespace Dovrenna.Game.Stage { public partial class HueLightSelector : GameComp
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public HueLightSelector? currentHueLightButton; } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public List<HueLightSelector>? currentHueSystemList; } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void HightCurrentHueLightButton() { } } }
-namespace Dovrenna.Game.Foundation { public partial class LoadSceneButton : GameComponent { public void StartLoading() { } } }

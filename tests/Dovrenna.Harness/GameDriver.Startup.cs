@@ -23,7 +23,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>An experienced player at the main menu, with every stage loaded and no dialog in the way.</summary>
-    public static GameDriver ReturningPlayer(int framesPerSecond = 60) => ReturningPlayer(new DriverSetup { FramesPerSecond = framesPerSecond });
+    public static GameDriver ReturningPlayer(int framesPerSecond = 60) =>
+        ReturningPlayer(new DriverSetup { FramesPerSecond = framesPerSecond });
 
     /// <inheritdoc cref="ReturningPlayer(int)"/>
     public static GameDriver ReturningPlayer(SavedPlayer player) => ReturningPlayer(new DriverSetup(), player);
@@ -59,6 +60,21 @@ public sealed partial class GameDriver
         WaitUntil(() => MainSceneIsUp);
         var hub = Hub;
         WaitUntil(() => hub.sceneIdentifiersList?.Count == StageScenes.Count && !hub.settings.startWithFadeIn);
+    }
+
+    /// <summary>Clicks through the start-up scene's dialogs, and gives their kinds.</summary>
+    public List<NotificationType2D> AnswerUntilMainScene(Action? whileShown = null)
+    {
+        List<NotificationType2D> answered = [];
+        while (true)
+        {
+            WaitUntil(() => MainSceneIsUp || Dialog != NotificationType2D.None);
+            if (MainSceneIsUp)
+                return answered;
+            answered.Add(Dialog);
+            whileShown?.Invoke();
+            AnswerOk();
+        }
     }
 
     public void RestartToMainMenu()

@@ -34,10 +34,12 @@ public sealed class SavedPlayer
 
     public SavedPlayer With(SaveKeyString key, string value) => With(SaveDataUnit.Of(SaveKeys.Of(key), value));
 
-    public SavedPlayer With(MenuType list, int index, ContentStatus status) => With(SaveDataUnit.Of(SaveKeys.Status(list, index), (int)status));
+    public SavedPlayer With(MenuType list, int index, ContentStatus status) =>
+        With(SaveDataUnit.Of(SaveKeys.Status(list, index), (int)status));
 
     public SavedPlayer WithBest(int songID, Difficulty difficulty, float score, int points = 1000) =>
-        With(SaveDataUnit.Of(SaveKeys.BestScore(songID, difficulty), score)).With(SaveDataUnit.Of(SaveKeys.BestPoints(songID, difficulty), points));
+        With(SaveDataUnit.Of(SaveKeys.BestScore(songID, difficulty), score))
+            .With(SaveDataUnit.Of(SaveKeys.BestPoints(songID, difficulty), points));
 
     public SavedPlayer Speaking(LanguagesEnum language) => With(SaveKeyInt.CurrentLanguageID, LanguageSlots.Of(language));
 

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Dovrenna.Desktop;
 
-/// <summary>Secrets in the system's keyring. The keyring is not touched until a secret is needed, so most players never see its prompt.</summary>
+/// <summary>
+/// Secrets in the system's keyring. The keyring is not touched until a secret is needed, so most players never see its prompt.
+/// </summary>
 public sealed class KeyringCredentials(World world, IKeyring keyring) : ICredentialStore, IDisposable
 {
     private readonly Worker worker = new("Keyring");

@@ -17,7 +17,9 @@ public sealed class ConfiguredLocation(World world, LocationOptions options) : I
             if (Status != LocationStatus.Initialising)
                 return;
 
-            Status = options is { Latitude: >= -90 and <= 90, Longitude: >= -180 and <= 180 } ? LocationStatus.Running : LocationStatus.Failed;
+            Status = options is { Latitude: >= -90 and <= 90, Longitude: >= -180 and <= 180 }
+                ? LocationStatus.Running
+                : LocationStatus.Failed;
             LastFix = new LocationFix(options.Latitude ?? 0, options.Longitude ?? 0, Timestamp: world.Time.Now.ToUnixTimeSeconds());
         });
     }

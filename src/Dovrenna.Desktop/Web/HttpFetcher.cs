@@ -20,7 +20,9 @@ public sealed class HttpFetcher(World world, TimeSpan timeLimit) : IHttp, IDispo
     {
         try
         {
-            return ShippedPages.IsAddress(url) ? ShippedPages.Read(url, world.Assets) : new HttpAnswer(await client.Value.GetStringAsync(url));
+            return ShippedPages.IsAddress(url)
+                ? ShippedPages.Read(url, world.Assets)
+                : new HttpAnswer(await client.Value.GetStringAsync(url));
         }
         catch (Exception error)
         {

@@ -47,6 +47,8 @@ public sealed class SystemBrowser(World world, string pictureFolder, string? ope
             return new Uri(page).AbsoluteUri;
         if (Path.TrimEndingDirectorySeparator(address) == pictureFolder && Directory.Exists(pictureFolder))
             return pictureFolder;
-        return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" ? uri.AbsoluteUri : null;
+        return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
+            ? uri.AbsoluteUri
+            : null;
     }
 }

@@ -39,7 +39,7 @@ public sealed class SceneList(World world)
             {
                 var scene = await world.RunInBackground(() => Build(name, build));
                 if (!additive)
-                    UnloadAll();
+                    MakeWayFor(scene);
                 done.SetResult(Wake(scene));
             }
             catch (Exception fault)
@@ -90,6 +90,18 @@ public sealed class SceneList(World world)
         for (int i = 0; found is null && i < branch.ChildCount; i++)
             found = FindActive(branch.Children[i], key, matches);
         return found;
+    }
+
+    private void MakeWayFor(Scene next)
+    {
+        foreach (var root in loaded.SelectMany(scene => scene.RootList).Where(root => root.Owner.SurvivesSceneChange).ToArray())
+        {
+            root.Owner.Scene.RootList.Remove(root);
+            next.RootList.Add(root);
+            root.Owner.MoveTo(next);
+        }
+
+        UnloadAll();
     }
 
     private Action<Scene> BuilderOf(string name) =>

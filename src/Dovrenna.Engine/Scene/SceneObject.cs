@@ -34,6 +34,9 @@ public sealed class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>A root with this set moves into a scene that replaces its own.</summary>
+    public bool SurvivesSceneChange { get; set; }
+
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
     internal bool IsLive => ActiveInHierarchy && Scene.IsLoaded;

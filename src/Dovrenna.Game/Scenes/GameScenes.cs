@@ -9,7 +9,17 @@ public static class GameScenes
         world.Provide(platform);
         world.Scenes.Register(SceneNames.Startup, scene => new StartupScene(scene, platform).Build());
         world.Scenes.Register(SceneNames.Main, scene => new MainScene(scene, platform).Build());
+        world.Scenes.Register(SceneNames.Loading, BuildLoadingScene);
         StageScenes.Register(world.Scenes);
         world.Scenes.Load(firstScene);
+    }
+
+    private static void BuildLoadingScene(Scene scene)
+    {
+        var screen = scene.Add("Loading").AddScreen("Loading screen", ScreenOrder.Backdrop);
+        screen.AddFill(Palette.Night);
+        var bar = screen.AddSlider("Progress", Place.Centred(360, 24));
+        bar.Interactable = false;
+        screen.Add(new Loading { progressSlider = bar });
     }
 }

@@ -1,8 +1,12 @@
 namespace Dovrenna.Game.Scenes;
 
-/// <summary>Builds the start-up scene: the title, the loading label, and a dialog engine, save store and configuration of its own.</summary>
+/// <summary>
+/// Builds the start-up scene: the title, the loading label, and a dialog engine, save store and configuration of its own.
+/// </summary>
 public sealed class StartupScene(Scene scene, PlatformServices platform)
 {
+    private static readonly Place AboveDialog = Place.Centred(448, 252, 0, 66);
+
     public void Build()
     {
         // The first root starts first, and loads the texts that the others show.
@@ -11,7 +15,8 @@ public sealed class StartupScene(Scene scene, PlatformServices platform)
         var status = scene.Add("Status", Tags.LoadingCanvas02).AddScreen("Status screen", ScreenOrder.Hud);
 
         // Beneath the title's canvas, so that it stops drawing when the hub hides that.
-        title.AddChild("Start-up camera").Add(new Camera { ClearFlags = ClearFlags.Color, BackgroundColor = Palette.Night, CullingMask = 0 });
+        title.AddChild("Start-up camera").Add(
+            new Camera { ClearFlags = ClearFlags.Color, BackgroundColor = Palette.Night, CullingMask = 0 });
 
         SceneParts.AddSaveStore(scene, Tags.SaveManagerForLoaders);
         owner.Add(new Languages());
@@ -28,22 +33,27 @@ public sealed class StartupScene(Scene scene, PlatformServices platform)
             loadingCounterARCore = 0.2f,
             titleScreen = AddTitle(title.AddScreen("Title screen", ScreenOrder.Backdrop)),
             loadingText = AddLoadingLabel(status),
-            tableModeImage = AddTablePicture(status),
+            tableModeImage = AddPicture(status, AboveDialog, "Pictures/TableMode", ImageFit.Contain).SetActive(false),
             configurator = SceneParts.AddConfigurator(scene, platform.Options),
         });
         controller.configurator.loadMainScene = controller;
+        controller.configurator.howToScanTutorialVideo = new Illustrations(status).Clip;
         AddDialogs(controller);
     }
 
     private void AddDialogs(LoadMainScene controller)
     {
         var dialogs = DialogBanner.Build(
-            scene.Add("Dialogs"), controller.OpenPrivacyPolicyURL, controller.OpenARCoreGooglePlayPage, controller.ProposeARCoreInstallDirect);
+            scene.Add("Dialogs"),
+            controller.OpenPrivacyPolicyURL,
+            controller.OpenARCoreGooglePlayPage,
+            controller.ProposeARCoreInstallDirect);
         dialogs.loadMainScene = controller;
+        controller.buttonsTexts = dialogs.Owner.GetAllInChildren<UpdateText>();
         dialogs.Owner.Tag = Tags.Notification2DLoadMainScene;
     }
 
-    private TitleScreen AddTitle(SceneObject screen)
+    private static TitleScreen AddTitle(SceneObject screen)
     {
         var (tablet, tabletVeil) = AddTitlePicture(screen, "Tablet");
         var (regular, regularVeil) = AddTitlePicture(screen, "Regular");
@@ -59,10 +69,10 @@ public sealed class StartupScene(Scene scene, PlatformServices platform)
         });
     }
 
-    private (CanvasGroup Picture, CanvasGroup Veil) AddTitlePicture(SceneObject screen, string shape)
+    private static (CanvasGroup Picture, CanvasGroup Veil) AddTitlePicture(SceneObject screen, string shape)
     {
-        var box = screen.AddBox($"{shape} title", Place.Fill());
-        box.AddFill(Palette.Night);
+        var box = screen.AddBox($"{shape} title", Place.Fill()).SetActive(false);
+        AddPicture(box, Place.Fill(), $"Pictures/Title{shape}", ImageFit.Cover);
         var veil = box.AddBox("Veil", Place.Fill());
         veil.AddFill(Palette.Night);
         return (box.AddGroup(alpha: 0), veil.AddGroup(alpha: 0));
@@ -75,8 +85,6 @@ public sealed class StartupScene(Scene scene, PlatformServices platform)
         return label;
     }
 
-    private SceneObject AddTablePicture(SceneObject screen)
-    {
-        return screen.AddBox("Table mode", Place.Centred(420, 236, 0, 60)).SetActive(false);
-    }
+    private static SceneObject AddPicture(SceneObject parent, Place place, string asset, ImageFit fit) =>
+        parent.AddImage(place, null, fit).Owner.Add(new PictureOnDemand { Asset = asset }).Owner;
 }

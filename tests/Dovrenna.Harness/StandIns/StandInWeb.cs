@@ -17,7 +17,8 @@ public sealed class StandInWeb(World world) : IHttp, IBrowser
     public void Get(string url, Action<HttpAnswer> answered)
     {
         Requested.Add(url);
-        world.Post(() => answered(Documents.TryGetValue(url, out string? text) ? new HttpAnswer(text) : ShippedPages.Read(url, world.Assets)));
+        world.Post(
+            () => answered(Documents.TryGetValue(url, out string? text) ? new HttpAnswer(text) : ShippedPages.Read(url, world.Assets)));
     }
 
     public bool Open(string address)

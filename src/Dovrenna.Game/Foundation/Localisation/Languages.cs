@@ -47,7 +47,8 @@ public sealed class Languages : GameComponent
             return
             [
                 .. XmlText.Parse(xml, "ArrayOfTranslation").Elements("Translation").Select(text =>
-                    new Translation((int?)text.Element("Id") ?? 0, (string?)text.Element("Source") ?? "", (string?)text.Element("Target") ?? "")),
+                    new Translation(
+                        (int?)text.Element("Id") ?? 0, (string?)text.Element("Source") ?? "", (string?)text.Element("Target") ?? "")),
             ];
         }
         catch (Exception error) when (error is XmlException or FormatException or OverflowException)

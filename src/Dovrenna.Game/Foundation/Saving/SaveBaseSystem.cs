@@ -85,6 +85,9 @@ public sealed class SaveBaseSystem : GameComponent
         Save(force: savingEnabled);
     }
 
+    /// <summary>Keeps a secret that was removed from the records out of the backup too.</summary>
+    public void ForgetFileContent() => File.ForgetPresentContent();
+
     public void ActivateSaving(bool activate)
     {
         savingEnabled = activate;

@@ -11,6 +11,7 @@ public sealed class SaveFile(string path)
     private readonly Lock writing = new();
     private long lastTicket;
     private long lastWritten;
+    private long firstCleanTicket;
 
     // Set when an unreadable file could not be moved out of the way: it must not be overwritten.
     private bool blocked;
@@ -46,6 +47,9 @@ public sealed class SaveFile(string path)
         return () => Write(snapshot, ticket);
     }
 
+    /// <summary>What the file holds now must not live on in the backup: the next write replaces both.</summary>
+    public void ForgetPresentContent() => Volatile.Write(ref firstCleanTicket, lastTicket + 1);
+
     private string? Write(SaveDataUnit[] records, long ticket)
     {
         lock (writing)
@@ -54,9 +58,14 @@ public sealed class SaveFile(string path)
                 return $"{Name} is unreadable and still in the way.";
             try
             {
-                if (ticket > lastWritten)
-                    Replace(SaveWriter.Write(records));
-                lastWritten = Math.Max(lastWritten, ticket);
+                if (ticket <= lastWritten)
+                    return null;
+
+                byte[] content = SaveWriter.Write(records);
+                Replace(content);
+                if (lastWritten < Volatile.Read(ref firstCleanTicket))
+                    Replace(content);
+                lastWritten = ticket;
                 return null;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)

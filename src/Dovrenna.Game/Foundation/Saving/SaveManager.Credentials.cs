@@ -27,7 +27,7 @@ public sealed partial class SaveManager
 
         Platform.Credentials.Write(name, value ?? "");
         if (LoadString(name) != "")
-            SaveString(name, "");
+            BlankRecord(name);
     }
 
     // Earlier versions kept the keys in the save file. Such a record is blanked only once the store really holds the key.
@@ -47,6 +47,7 @@ public sealed partial class SaveManager
     private void BlankRecord(string name)
     {
         SaveString(name, "");
+        saveBaseSystem.ForgetFileContent();
         Save();
     }
 }

@@ -127,8 +127,16 @@ public sealed partial class Settings
     {
         var config = Configuration;
         Grant(EffectsAndObjects.BeachStage, "beach stage", config.unlockBeachStage, switchOn: false);
-        Grant(EffectsAndObjects.GroundImpact01, "GroundImpact01 Effect", config.unlockGroundImpact01Effect, config.activateGroundImpact01Effect);
-        Grant(EffectsAndObjects.PatternOfLights, "Lights Pattern Effect", config.unlockLightsPatternEffect, config.activateLightsPatternEffect);
+        Grant(
+            EffectsAndObjects.GroundImpact01,
+            "GroundImpact01 Effect",
+            config.unlockGroundImpact01Effect,
+            config.activateGroundImpact01Effect);
+        Grant(
+            EffectsAndObjects.PatternOfLights,
+            "Lights Pattern Effect",
+            config.unlockLightsPatternEffect,
+            config.activateLightsPatternEffect);
         Grant(EffectsAndObjects.BeachARStage, "Beach AR Stage", config.unlockARBeach, config.activateARBeach);
         Grant(EffectsAndObjects.BigHalfCircles, "Lights Big Half Circles Effect", config.unlockBigCircles, config.activateBigCircles);
         Grant(EffectsAndObjects.FloorLights, "Floor Lights Effect", config.unlockFloorLights, config.activateFloorLights);

@@ -91,7 +91,8 @@ public sealed partial class Settings
         RestoreIfSet(ref speechRecognitionDataWarningShown, SaveKeyBool.SpeechRecognitionDataWarningShown);
         RestoreIfSet(ref speechRecognitionWasUsedOnce, SaveKeyBool.SpeechRecognitionWasUsedOnce);
         RestoreIfSet(ref notificationChooseCharacterWasShown, SaveKeyBool.NotificationChooseCharacterWasShown);
-        RestoreIfSet(ref notificationTapASecondTimeToConfirmCharacterWasShown, SaveKeyBool.NotificationTapASecondTimeToConfirmCharacterWasShown);
+        RestoreIfSet(
+            ref notificationTapASecondTimeToConfirmCharacterWasShown, SaveKeyBool.NotificationTapASecondTimeToConfirmCharacterWasShown);
         RestoreIfSet(ref notificationHowToUseClothesMenuShown, SaveKeyBool.NotificationHowToUseClothesMenuShown);
         RestoreIfSet(ref aRNotSupportedOnDevice, SaveKeyBool.ARNotSupportedOnDevice);
     }

@@ -71,7 +71,8 @@ public sealed partial class Settings
     public void ActivateArcs(bool activate)
     {
         Saves.ActivateSaving(false);
-        gameController.SwitchEffect(EffectsAndObjects.SmallHalfCircles, activate && Saves.LoadSettingBool(SaveKeyBool.SmallHalfCircles) != 0);
+        gameController.SwitchEffect(
+            EffectsAndObjects.SmallHalfCircles, activate && Saves.LoadSettingBool(SaveKeyBool.SmallHalfCircles) != 0);
         Saves.ActivateSaving(true);
     }
 

@@ -52,7 +52,8 @@ public sealed partial class LoadMainScene
 
     public void OpenPrivacyPolicyURL()
     {
-        Launch_Web_Browser(Platform.Options.Links.PrivacyPolicy(Texts.currentLanguageID), Texts[Text.PrivacyPolicyTitle].ToUpperInvariant());
+        Launch_Web_Browser(
+            Platform.Options.Links.PrivacyPolicy(Texts.currentLanguageID), Texts[Text.PrivacyPolicyTitle].ToUpperInvariant());
         privacyPolicyWasReadOnFirstTimeUse = true;
     }
 

@@ -20,6 +20,11 @@ public sealed class SetLoadingText : GameComponent
 
     protected override void Start()
     {
+        var root = Transform;
+        while (root.Parent is not null)
+            root = root.Parent;
+        root.Owner.SurvivesSceneChange = true;
+
         string text = Language switch
         {
             SystemLanguage.French => frenchText,

@@ -1,0 +1,53 @@
+using Dovrenna.Game.Performance;
+using SkiaSharp;
+
+namespace Dovrenna.Workshop.Title;
+
+/// <summary>
+/// The title pictures for the three shapes of screen, the table-mode picture and the window's icon. Run it after the dancers.
+/// </summary>
+public sealed class TitleJob : AssetJob
+{
+    // Seconds into the choreographies.
+    private const float HisFinalPose = 170.9f;
+    private const float HerFinalPose = 178.6f;
+
+    private static readonly (string Shape, int Width, int Height)[] Shapes =
+        [("Tablet", 1600, 1200), ("Regular", 1920, 1080), ("Wide", 2340, 1080)];
+
+    public override string Name => "title";
+
+    public override void Build(string assets, Action<double> progress)
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(assets, "Pictures")).FullName;
+        using var typeface = SKTypeface.FromFile(Path.Combine(assets, "Fonts", "InterDisplay-ExtraBold.otf"));
+        var logo = new Logo(typeface);
+        using var portraits = new Portraits();
+        using var her = portraits.Take(ClothesManager.Seravin, Animations.Halvorine, HerFinalPose);
+        using var him = portraits.Take(ClothesManager.Dumaro, Animations.Cindrovel, HisFinalPose);
+
+        foreach (var (shape, width, height) in Shapes)
+            Save(
+                Path.Combine(folder, $"Title{shape}.webp"),
+                width,
+                height,
+                canvas => new TitlePicture(canvas, width, height).Draw(logo, her, him));
+        progress(0.8);
+        Save(Path.Combine(folder, "TableMode.webp"), 960, 540, TablePicture.Draw);
+        Save(Path.Combine(folder, "Icon.png"), 256, 256, canvas => logo.DrawIcon(canvas, 256));
+    }
+
+    private static void Save(string file, int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas);
+        }
+
+        using var data = bitmap.Encode(
+            file.EndsWith(".png", StringComparison.Ordinal) ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Webp, 95);
+        File.WriteAllBytes(file, data.ToArray());
+    }
+}
