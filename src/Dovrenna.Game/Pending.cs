@@ -5,13 +5,6 @@ namespace Dovrenna.Game.Performance { public static class PendingPerformance { }
 namespace Dovrenna.Game.Services { public static class PendingServices { } }
 namespace Dovrenna.Game.Stage { public static class PendingStage { } }
 namespace Dovrenna.Game.UI { public static class PendingUI { } }
-namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void GroundImpactEFfect() { } } }
-namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void SetCurrentSongVFXEffects(Songs song) { } } }
-namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void SetWaveColorDefaultColor() { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void PowerOnLights() { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void DeactivateInGameVfx() { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FireworksEffect(Vector3 position) { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void ArrowExplosionEffect(Vector3 position) { } } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool arDeactivatedDuringChoreography; } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool arReactivatedDuringChoreography; } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void ForceStopScanning() { } } }
@@ -33,15 +26,6 @@ namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public v
 namespace Dovrenna.Game.Stage { public enum ARMode { None, Table, FullSize } }
 namespace Dovrenna.Game.Stage { public enum ScanState { None, ScanInProgress, ChoosePosition, SpeakerTooClose, PlayerTooLow, SpeakerTooFar } }
 namespace Dovrenna.Game.Stage { public enum BridgeType { None, V1, V2 } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public List<Light> danceStudioSpotlights = []; } }
-namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public void SetAmbiantDefaultColor() { } } }
-namespace Dovrenna.Game.Stage { public partial class SongsVFXManager : GameComponent { public int[] bassLightsChannelToControlv1 = [-1]; } }
-namespace Dovrenna.Game.Stage { public partial class EffectInfo : GameComponent { public EffectsAndObjects effect; } }
-namespace Dovrenna.Game.Stage { public partial class EffectInfo : GameComponent { public bool activate; } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalLateUpdate() { } } }
@@ -93,11 +77,6 @@ namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager 
 namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void ActivateAndroidSound(bool activate) { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalFixedUpdate() { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FlashEffect(Vector3 position) { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusEffect(Vector3 position) { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusBEffect(Vector3 position) { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusReverseEffect(Vector3 position) { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void FocusBReverseEffect(Vector3 position) { } } }
 namespace Dovrenna.Game.Services { public enum InviteChannelKind { None, FacebookMessenger, Hangouts, SMS, Email, WhatsApp, Facebook, Twitter } }
 namespace Dovrenna.Game.Services { public partial class AdPanel : GameComponent { public void ShowAdPanel(bool show) { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public SmartInvitesPanelManager? smartInvitesPanelManager; } }
@@ -155,7 +134,6 @@ namespace Dovrenna.Game.Services { public partial class SocialManager : GameComp
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ChangeLeaderboardRange() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ProposeToShareAdIfFacebookAvailable() { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void ShareAdOnFacebookNatively() { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void StartCalibration() { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void StopCalibration() { } } }
 namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public bool isBusy() => false; } }
 namespace Dovrenna.Game.Stage { public enum LightChoice { None, Lights, EntertainmentArea } }
@@ -165,3 +143,12 @@ namespace Dovrenna.Game.Stage { public partial class HueLightSelector : GameComp
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public HueLightSelector? currentHueLightButton; } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public List<HueLightSelector>? currentHueSystemList; } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void HightCurrentHueLightButton() { } } }
+namespace Dovrenna.Game.Stage { public enum LightColor { None, Off, White, Red, Green, Black, Blue, Purple, Pink } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void AlternateColor(int channelIndex, LightColor color, float transitionTime) { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void SetColorNoCancellationToken(int channelIndex, LightColor color, float transitionTime) { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void DimAllLights() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void SetDominatingColor() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void ResetLights() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightManager : GameComponent { public void ResetLights() { } } }
+namespace Dovrenna.Game.Stage { public partial class LightManager : GameComponent { public void SetLightsColor(int localHue, int sat, int bri) { } } }
+namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public void Start() { } } }

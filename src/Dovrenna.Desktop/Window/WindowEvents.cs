@@ -26,6 +26,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, World world) : IDis
         [SDL_Keycode.SDLK_LCTRL] = Key.LeftControl,
         [SDL_Keycode.SDLK_RCTRL] = Key.RightControl,
         [SDL_Keycode.SDLK_LALT] = Key.LeftAlt,
+        [SDL_Keycode.SDLK_1] = Key.Digit1,
+        [SDL_Keycode.SDLK_2] = Key.Digit2,
+        [SDL_Keycode.SDLK_3] = Key.Digit3,
     }.Concat(Enumerable.Range(0, 26).Select(i => KeyValuePair.Create(SDL_Keycode.SDLK_A + (uint)i, Key.A + i))).ToDictionary();
 
     private readonly Gamepads gamepads = new(world.Input, world.Log);

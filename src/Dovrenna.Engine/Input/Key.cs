@@ -45,4 +45,7 @@ public enum Key
     LeftControl,
     RightControl,
     LeftAlt,
+    Digit1,
+    Digit2,
+    Digit3,
 }

@@ -3,6 +3,11 @@ namespace Dovrenna.Engine;
 /// <summary>An upright sheet of lights that appears row by row, holds its pattern, and is then swirled away.</summary>
 public sealed class TurbulenceEmitter : SpriteRenderer
 {
+    // The orders in which a sheet can appear. Any other number builds it from the middle.
+    public const int AllAtOnce = 0;
+    public const int FromLeft = 1;
+    public const int FromBottom = 4;
+
     private const float FadeInSeconds = 0.25f;
 
     private Mote[] motes = [];
@@ -56,7 +61,6 @@ public sealed class TurbulenceEmitter : SpriteRenderer
     private Matrix4x4 LocalToWorld => Matrix4x4.CreateFromQuaternion(Transform.Rotation) with { Translation = Transform.Position };
 
     /// <summary>Lays the sheet out afresh around a local point. Sizes are metres times <paramref name="scale"/>.</summary>
-    /// <param name="buildOrder">0 shows all at once; 1 sweeps from the left, 2 from the bottom, and any other from the middle.</param>
     public void CreateField(Vector3 position, float width, float height, float depth, float particleSize, float scale, int buildOrder)
     {
         Array.Resize(ref motes, Columns * Rows);
@@ -65,7 +69,13 @@ public sealed class TurbulenceEmitter : SpriteRenderer
         {
             var share = new Vector3((i % Columns + 0.5f) / Columns, (i / Columns + 0.5f) / Rows, Random.Value);
             var offset = share - new Vector3(0.5f);
-            float turn = buildOrder switch { 0 => 0, 1 => share.X, 2 => share.Y, _ => offset.AsVector2().Length() * MathF.Sqrt(2) };
+            float turn = buildOrder switch
+            {
+                AllAtOnce => 0,
+                FromLeft => share.X,
+                FromBottom => share.Y,
+                _ => offset.AsVector2().Length() * MathF.Sqrt(2),
+            };
             var place = position + offset * new Vector3(width, height, depth) * scale;
             motes[i] = new Mote(place, turn * BuildTime, Color.Lerp(LeftColor, RightColor, share.X));
         }

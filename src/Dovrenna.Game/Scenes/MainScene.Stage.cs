@@ -4,7 +4,96 @@ public sealed partial class MainScene
 {
     private void BuildStage()
     {
-        AddManager(Tags.VFXManager, new VFXManager());
-        AddManager(Tags.SongsVFXManager, new SongsVFXManager());
+        var waves = new Material(Shader.Glow).SetFloat("_Bloom", 0.75f);
+        var effects = new SwitchableEffects(stageContent, waves);
+        hub.effectList = effects.Build(hub);
+        hub.mainLight = hub.consoleLights!.GetInChildren<Light>();
+        hub.mainLightMaterial = new Material(Shader.Beam) { Color = Color.White.WithAlpha(0.3f) };
+
+        // Stage doors open for the viewer.
+        hub.workCamera.Owner.AddChild("Viewer", Tags.Player).Add(new Collider { Size = new Vector3(0.05f) });
+
+        var lights = stageContent.AddChild("Effect lights");
+        AddEffectPools(lights);
+        AddShow(lights, waves, effects.BoomLights);
+        SpectrumRing.Add(stageContent, scene.Objects().First(node => node.Tag == Tags.MusicManager), waves);
     }
+
+    private static Light AddFlashLight(SceneObject parent, string name, float height, float range) =>
+        parent.AddChild(name).At(0, height, 0.3f).Add(new Light { Intensity = 0, Range = range });
+
+    private void AddEffectPools(SceneObject lights)
+    {
+        var anchor = stageContent.AddChild("Effects");
+        var templates = new EffectTemplates(scene.Add("Effect templates").SetActive(false));
+        hub.FxList = anchor.AddChild("Beat effects");
+        hub.airLight1 = AddFlashLight(lights, "Air effect light", height: 2, range: 5);
+        hub.groundLight = AddFlashLight(lights, "Ground effect light", height: 0.4f, range: 4);
+
+        var arrowLight = anchor.AddChild("Arrow light");
+        arrowLight.Add(new Light { Color = Palette.Teal, Intensity = 0.6f, Range = 2 });
+        AddManager(Tags.VFXManager, new VFXManager
+        {
+            focus = templates.Appearing(Palette.Magenta),
+            focusReverse = templates.Disappearing(Palette.Magenta),
+            focusB = templates.Appearing(Palette.Teal),
+            focusBReverse = templates.Disappearing(Palette.Teal),
+            arrowExplosionEffect = templates.ArrowBurst(),
+            flash = templates.Flash(),
+            fireworks = templates.Fireworks(),
+            calibrationEffect = templates.CalibrationFlash(),
+            effectHugeExp = [templates.BeatBurst(reach: 3)],
+            effectAirExp = [templates.BeatBurst(reach: 1)],
+            effectGroundExp = [templates.GroundImpact()],
+            hitEffect = [templates.BeatBurst(reach: 0.4f)],
+            tests = platform.DeveloperMode ? templates.Trials() : [],
+            effectsCount = 24,
+            arrowExplosionEffectsCount = 24,
+            EffectsAnchor = anchor.Transform,
+            VFXLights = lights,
+            explosionLight = arrowLight.Add(new ExplosionLight { duration = 0.15f }),
+            updateColor = true,
+            effectAirColor1 = Palette.Magenta,
+            effectAirColor2 = Palette.Teal,
+            effectAirColor3 = Palette.Amber,
+            effectGroundColor1 = Palette.Violet,
+            effectGroundColor2 = Palette.Teal,
+            effectHitColor1 = Palette.Amber,
+            effectHitColor2 = Palette.Coral,
+            effectHitColor3 = Palette.White,
+            danceStudioSpotlightsDefaultColor = Color.Hex(0xFFE9D6),
+        });
+    }
+
+    private void AddShow(SceneObject lights, Material waves, Light[] boomLights) => AddManager(Tags.SongsVFXManager, new SongsVFXManager
+    {
+        songsEventsXmls = [.. SongsById.Select(song => Assets.ReadText($"Songs Events/{song}_Events.xml"))],
+        groundLight = AddFlashLight(lights, "Ground light", height: 0.7f, range: 3.6f),
+        groundLightMaxIntensity = 1.5f,
+        groundLightDecaySpeed = 5,
+        boomLights = boomLights,
+        boomLightstMaxIntensity = 0.2f,
+        boomLightsDecaySpeed = 0.7f,
+        activateBoomLights = true,
+        wallIntensity = 1,
+        waveMaterial = waves,
+        waveDefaultColor = Color.Hex(0x8F7BFF),
+        waveColorChangeSpeed = 0.1f,
+        colorIntensity = 1,
+        changeWaveColorForAllSongs = true,
+        danceStudioFloorSaturationVFX = 0.25f,
+        danceStudioFloorIntensityVFX = 0.58f,
+        lightHueAdvance = 0.04f,
+        snareCameraEffect = true,
+        cameraInGamePositions = [4, 3.5f, 3],
+        cameraMoveForward = true,
+        bassLightsChannelToControlv2 = [0],
+        snaresLightsChannelToControlv2 = [1, 2, 3, 4, 5, 6, 7, 8, 9],
+        snareAnimation = SongsVFXManager.SnareAnimation.All,
+        numberOfSnaresColorShiftPoint = 8,
+        numberOfChannel_1_eventsColorShiftPoint = 4,
+        channel0on = true,
+        halvorineBassChannelTransitionTime = 400,
+        mavrelotBassChannelTransitionTime = 200,
+    });
 }

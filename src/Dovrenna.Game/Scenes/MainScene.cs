@@ -45,7 +45,7 @@ public sealed partial class MainScene(Scene scene, PlatformServices platform)
     {
         var anchor = scene.Add("No-AR anchor");
         stage = anchor.AddChild("Stage", Tags.Stage).Turned(0, -180, 0);
-        stageContent = stage.AddChild("Scene").Turned(0, 180, 0);
+        stageContent = stage.AddChild("Scene", Tags.Scene).Turned(0, 180, 0);
         var consoleLights = AddConsoleLights();
         var mobileLights = stageContent.AddChild("AR lights");
         settings = AddSettings(mobileLights);

@@ -5,6 +5,10 @@ public static class Layers
 {
     public const int Default = 0;
     public const int Character = 8;
+    public const int Scenery = 9;
+
+    /// <summary>Speakers, arcs and the other things that the player switches on.</summary>
+    public const int StageEffects = 10;
     public const int SceneButtons = 11;
     public const int OtherButtons = 12;
 

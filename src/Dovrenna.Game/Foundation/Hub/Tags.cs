@@ -31,6 +31,8 @@ public static class Tags
     public const string Front = "Front";
 
     public const string Stage = "Stage";
+    public const string Scene = "Scene";
+    public const string Player = "Player";
     public const string VFXManager = "VFXManager";
     public const string SongsVFXManager = "SongsVFXManager";
     public const string ARManager = "ARManager";
