@@ -32,7 +32,12 @@ public sealed class DancerJob : AssetJob
     {
         var writer = new GlbWriter { TexturedMaterials = [Paints.PrintMaterial] };
         writer.AddSkeleton(skeleton.Bones.Select(bone => (bone.Name, bone.Parent, bone.Position)));
-        var coarse = pieces.SelectMany(piece => piece.Parts).Distinct().ToDictionary(part => part, part => Simplifier.Coarse(part, CoarseShare));
+
+        // A face without eyes would stand out in a mirror.
+        var eye = skeleton["Right Eye"].Position + Vector3.UnitZ * 0.035f;
+        float Importance(Vector3 point) => Vector3.Distance(Shaping.Fold(point), eye) < 0.035f ? 150 : 1;
+        var coarse = pieces.SelectMany(piece => piece.Parts).Distinct()
+            .ToDictionary(part => part, part => Simplifier.Coarse(part, CoarseShare, Importance));
         foreach (var piece in pieces)
         {
             writer.AddMesh(piece.Name, piece.Parts, piece.Shapes);

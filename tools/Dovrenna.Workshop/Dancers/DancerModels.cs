@@ -33,7 +33,8 @@ internal static class DancerModels
         }
 
         LifeSize(bust, body);
-        return [.. BodyVariant.Of(body).Select(variant => new Piece(variant.Name, [bust, Limbs(look, variant)], FaceShapes(body))), .. pieces];
+        var bodies = BodyVariant.Of(body).Select(variant => new Piece(variant.Name, [bust, Limbs(look, variant)], FaceShapes(body)));
+        return [.. bodies, .. pieces];
     }
 
     public static List<Piece> Of(Outfit outfit)
@@ -41,7 +42,8 @@ internal static class DancerModels
         var body = outfit.Body;
         var skinning = new Skinning(body);
         var pieces = outfit.Pieces();
-        var occlusion = new Occlusion(pieces.Select(piece => piece.Surface).Append(outfit.Variant.Model(body, Paints.White, Paints.White)));
+        var limbs = outfit.Variant.Model(body, Paints.White, Paints.White);
+        var occlusion = new Occlusion(pieces.Select(piece => piece.Surface).Append(limbs));
         return [.. pieces.Select(piece =>
             new Piece(piece.Name, [LifeSize(skinning.Bind(occlusion.Bake(piece.Surface, ClothShadow), skinning.Body), body)]))];
     }
@@ -59,7 +61,8 @@ internal static class DancerModels
     private static void ShadeBust(Surface bust, Occlusion occlusion, Physique body) => bust.Tint(point =>
     {
         var place = body.ToHead(point.Position);
-        float features = Ramp(30, 50, place.Z) * Ramp(34, 22, place.Y) * Ramp(-100, -85, place.Y) * (1 - Bell(place.X, 16) * Bell(place.Y + 37, 8));
+        float nostrils = Bell(place.X, 16) * Bell(place.Y + 37, 8);
+        float features = Ramp(30, 50, place.Z) * Ramp(34, 22, place.Y) * Ramp(-100, -85, place.Y) * (1 - nostrils);
         return Mix(SkinShadow, Vector3.One, MathF.Max(features, Ramp(0.05f, 0.85f, occlusion.Openness(point))));
     });
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Dovrenna.Workshop.Dancers;
 
-/// <summary>The four T-shirt prints. Each is drawn on a square of 100 units round its middle; its ground colours the whole shirt.</summary>
+/// <summary>The T-shirt prints, each drawn on a square of 100 units round its middle. Its ground colours the whole shirt.</summary>
 internal static class Prints
 {
     private const int Pixels = 512;

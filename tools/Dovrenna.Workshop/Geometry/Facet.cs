@@ -8,7 +8,5 @@ public readonly record struct Facet(int A, int B, int C, Paint Paint, bool IsDet
 
     public Facet Flipped => this with { B = C, C = B };
 
-    public bool Has(int point) => A == point || B == point || C == point;
-
     public Facet Renumbered(Func<int, int> number) => this with { A = number(A), B = number(B), C = number(C) };
 }

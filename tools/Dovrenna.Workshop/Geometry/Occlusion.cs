@@ -21,7 +21,8 @@ public sealed class Occlusion
     }
 
     /// <summary>Tints each point from <paramref name="shadow"/> where it is shut in to white where it is open.</summary>
-    public Surface Bake(Surface surface, Vector3 shadow) => surface.Tint(point => Mix(shadow, Vector3.One, Ramp(0.05f, 0.9f, Openness(point))));
+    public Surface Bake(Surface surface, Vector3 shadow) =>
+        surface.Tint(point => Mix(shadow, Vector3.One, Ramp(0.05f, 0.9f, Openness(point))));
 
     public float Openness(SurfacePoint point)
     {

@@ -24,6 +24,7 @@ public sealed record Sculpture(Field Solid, Vector3 Min, Vector3 Max, float Cell
     {
         if (Hidden is not null)
             dense.Remove(Hidden);
-        return Simplifier.Simplify(dense, triangles, Importance).Change(point => point with { Normal = Solid.Normal(point.Position, Cell) });
+        return Simplifier.Simplify(dense, triangles, Importance)
+            .Change(point => point with { Normal = Solid.Normal(point.Position, Cell) });
     }
 }

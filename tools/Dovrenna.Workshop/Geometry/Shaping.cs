@@ -25,6 +25,12 @@ public static class Shaping
     /// <summary>The point of the unit circle after a share of a full turn.</summary>
     public static Vector2 Circle(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 
+    /// <summary>The step that a parameter from 0 to 1 has reached, of so many equal steps.</summary>
+    public static int StepOf(float along, int steps) => (int)MathF.Round(along * steps);
+
+    /// <summary>The row of a table that a parameter from 0 to 1 has reached.</summary>
+    public static T RowOf<T>(T[] rows, float along) => rows[StepOf(along, rows.Length - 1)];
+
     public static Vector3 Unit(Vector3 vector) => vector / (vector.Length() + 1e-20f);
 
     /// <summary>Folds space onto positive x, which makes whatever is drawn there symmetrical.</summary>

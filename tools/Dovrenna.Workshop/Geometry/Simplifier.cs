@@ -9,6 +9,7 @@ public sealed class Simplifier
     private const double LongEdgePenalty = 0.004;
 
     private const double BorderWeight = 4;
+    private const double PaintBorderWeight = 0.5;
 
     /// <summary>The cosine of the largest turn that a merge may give a facet.</summary>
     private const float SharpestTurn = 0.4f;
@@ -51,11 +52,11 @@ public sealed class Simplifier
         return surface.RemoveFacets(facet => facet.A == facet.B);
     }
 
-    /// <summary>A copy without details and blend shapes, and with a share of the other triangles, for shadows and reflections.</summary>
-    public static Surface Coarse(Surface surface, float share)
+    /// <summary>A copy for shadows and reflections: no details, no blend shapes, and a share of the other triangles.</summary>
+    public static Surface Coarse(Surface surface, float share, Func<Vector3, float>? importance = null)
     {
         var copy = Surface.Of(surface).RemoveFacets(facet => facet.IsDetail).Change(point => point with { Shapes = [] });
-        return Simplify(copy, (int)(copy.Facets.Count * share), _ => 1);
+        return Simplify(copy, (int)(copy.Facets.Count * share), importance ?? (_ => 1));
     }
 
     private void Measure(Surface surface)
@@ -73,14 +74,21 @@ public sealed class Simplifier
 
         foreach (var (from, to) in surface.OpenEdges())
         {
-            var edge = positions[to] - positions[from];
-            var wall = Unit(Vector3.Cross(edge, surface.Points[from].Normal));
-            foreach (int end in (ReadOnlySpan<int>)[from, to])
-            {
-                onBorder[end] = true;
-                quadrics[end].AddPlane(wall, positions[from], edge.LengthSquared() * BorderWeight);
-            }
+            onBorder[from] = onBorder[to] = true;
+            HoldInPlace(surface, from, to, BorderWeight);
         }
+
+        if (surface.Facets.DistinctBy(facet => facet.Paint).Skip(1).Any())
+            surface.PaintEdges().ForEach(edge => HoldInPlace(surface, edge.From, edge.To, PaintBorderWeight));
+    }
+
+    /// <summary>Makes it costly to move an edge sideways.</summary>
+    private void HoldInPlace(Surface surface, int from, int to, double weight)
+    {
+        var edge = positions[to] - positions[from];
+        var wall = Unit(Vector3.Cross(edge, surface.Points[from].Normal));
+        quadrics[from].AddPlane(wall, positions[from], edge.LengthSquared() * weight);
+        quadrics[to].AddPlane(wall, positions[from], edge.LengthSquared() * weight);
     }
 
     private void MergeDownTo(int triangles)

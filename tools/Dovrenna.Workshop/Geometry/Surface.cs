@@ -2,7 +2,7 @@ using static Dovrenna.Workshop.Geometry.Shaping;
 
 namespace Dovrenna.Workshop.Geometry;
 
-/// <summary>A mesh being modelled. Facets of different paints share their corners; a method that returns a surface returns this one.</summary>
+/// <summary>A mesh being modelled, whose paints share corners. Its methods change it and return it, so that calls chain.</summary>
 public sealed partial class Surface
 {
     public List<SurfacePoint> Points { get; private set; } = [];
@@ -103,11 +103,17 @@ public sealed partial class Surface
         Vector3.Cross(Points[facet.B].Position - Points[facet.A].Position, Points[facet.C].Position - Points[facet.A].Position);
 
     /// <summary>The edges that belong to one facet only, in that facet's direction.</summary>
-    public List<(int From, int To)> OpenEdges()
+    public List<(int From, int To)> OpenEdges() => BorderOf(Facets);
+
+    /// <summary>The edges round each area of one paint.</summary>
+    public List<(int From, int To)> PaintEdges() => [.. Facets.GroupBy(facet => facet.Paint).SelectMany(BorderOf)];
+
+    private static List<(int From, int To)> BorderOf(IEnumerable<Facet> facets)
     {
-        var edges = Facets.SelectMany(facet => new[] { (facet.A, facet.B), (facet.B, facet.C), (facet.C, facet.A) }).ToList();
+        List<(int From, int To)> edges =
+            [.. facets.SelectMany(facet => new[] { (facet.A, facet.B), (facet.B, facet.C), (facet.C, facet.A) })];
         var known = edges.ToHashSet();
-        return edges.FindAll(edge => !known.Contains((edge.Item2, edge.Item1)));
+        return edges.FindAll(edge => !known.Contains((edge.To, edge.From)));
     }
 
     private Surface DropUnusedPoints()

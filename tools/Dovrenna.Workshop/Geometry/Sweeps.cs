@@ -24,9 +24,15 @@ public static class Sweeps
             return path(along) + across * offset.X + Vector3.Cross(tangent, across) * offset.Y;
         });
 
+    /// <summary>A tube along a path that ends where it began, with no seam there.</summary>
+    public static Surface Loop(int segments, int sides, Paint paint, Func<float, Vector3> path, Func<float, Vector3> up, Vector2 radii) =>
+        Tube(segments, sides, paint, path, up, _ => radii).ChangeFacets(facet => facet.Renumbered(point => point % (segments * sides)))
+            .Smooth();
+
     /// <param name="section">Half the thickness along the axis, and across it.</param>
-    public static Surface Torus(Vector3 centre, Vector3 axis, float radius, Vector2 section, Paint paint, int segments = 16, int sides = 5) =>
-        Tube(segments, sides, paint, along => centre + Around(axis, along) * radius, along => Around(axis, along), _ => section);
+    public static Surface Torus(
+        Vector3 centre, Vector3 axis, float radius, Vector2 section, Paint paint, int segments = 16, int sides = 5) =>
+        Loop(segments, sides, paint, along => centre + Around(axis, along) * radius, along => Around(axis, along), section);
 
     public static Surface Bead(Vector3 centre, Vector3 radii, Paint paint, int sides = 8) =>
         Rings(sides / 2 + 1, sides, paint, (down, around) =>

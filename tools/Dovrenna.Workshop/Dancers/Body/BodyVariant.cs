@@ -8,8 +8,8 @@ internal sealed record BodyVariant(string Name, float ArmsFrom, bool Midriff = f
 {
     public static readonly BodyVariant Minimal = new("Minimal", 325, Midriff: true);
     public static readonly BodyVariant MinimalNoForeArms = new("MinimalNoForeArms", 440);
-    public static readonly BodyVariant Top = new("Top", 85);
-    public static readonly BodyVariant TopTShirtFeet = new("TopTShirtFeet", 90, Legs: true);
+    public static readonly BodyVariant Top = new("Top", 92);
+    public static readonly BodyVariant TopTShirtFeet = new("TopTShirtFeet", 98, Legs: true);
     public static readonly BodyVariant BodyTShirt = new("BodyTShirt", 120);
 
     public static BodyVariant[] Of(Physique body) =>

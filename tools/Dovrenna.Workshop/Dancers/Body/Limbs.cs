@@ -12,9 +12,9 @@ internal sealed class Limbs(Physique body, Paint skin)
 
     private static readonly Vector3 Flush = new(1.02f, 0.86f, 0.84f);
 
-    /// <summary>The right arm and hand of each gender, carved once.</summary>
-    private static readonly Dictionary<Physique, Lazy<Surface>> RightArms =
-        new[] { Physique.Female, Physique.Male }.ToDictionary(physique => physique, physique => new Lazy<Surface>(() => CarveArm(physique)));
+    // Every look of a gender has the same arms, so they are carved once.
+    private static readonly Lazy<Surface> FemaleArm = new(() => CarveArm(Physique.Female));
+    private static readonly Lazy<Surface> MaleArm = new(() => CarveArm(Physique.Male));
 
     /// <summary>The index of the finger that a point in hand space is nearest to.</summary>
     public static int NearestFinger(Vector3 point) =>
@@ -25,7 +25,7 @@ internal sealed class Limbs(Physique body, Paint skin)
     /// <param name="from">The distance from the shoulder at which the skin starts.</param>
     public Surface Arms(float from, Paint nails)
     {
-        var arm = Surface.Of(RightArms[body].Value).ChangeFacets(facet => facet with { Paint = skin });
+        var arm = Surface.Of((body.IsMale ? MaleArm : FemaleArm).Value).ChangeFacets(facet => facet with { Paint = skin });
         arm.Remove(point => body.AlongArm(point) - from).Tint(point => HandTint(body.ToHand(point.Position)));
         return arm.Add(Enumerable.Range(0, Fingers.Length).Select(finger => Nail(finger, nails))).Pair();
     }
@@ -59,7 +59,7 @@ internal sealed class Limbs(Physique body, Paint skin)
         var sculpture = new Sculpture(point => Arm(body, point), new(body.Shoulder.X - 20, 820, -90), new(720, 1380, 85), 2)
         {
             Hidden = point => body.AlongArm(point) - 70,
-            Importance = point => 1 + 5 * Bell(body.AlongArm(point) - 265, 50) + 3 * Ramp(470, 560, body.AlongArm(point)),
+            Importance = point => 1 + 12 * Bell(body.AlongArm(point) - 265, 50) + 3 * Ramp(470, 560, body.AlongArm(point)),
         };
         return sculpture.Carve(1350, default);
     }

@@ -14,14 +14,15 @@ internal sealed class Physique
 
     public static readonly Physique Female = new(Skeleton.Female)
     {
-        HalfWidth = new((800, 100), (860, 140), (920, 149), (980, 136), (1040, 110), (1090, 97), (1150, 102), (1230, 112), (1320, 114)),
-        Front = new((800, 40), (860, 62), (930, 75), (990, 79), (1090, 74), (1160, 79), (1230, 84), (1290, 73), (1345, 48), (1400, 14)),
-        Back = new((800, 60), (860, 100), (920, 112), (980, 96), (1040, 70), (1090, 61), (1160, 69), (1280, 90), (1345, 84), (1400, 62)),
-        Bust = 20,
+        HalfWidth = new((800, 100), (860, 146), (920, 155), (980, 139), (1040, 108), (1090, 94), (1150, 98), (1230, 110), (1320, 114)),
+        Front = new((800, 40), (860, 62), (930, 75), (990, 79), (1090, 72), (1160, 76), (1230, 79), (1290, 70), (1345, 48), (1400, 14)),
+        Back = new((800, 60), (860, 104), (920, 116), (980, 96), (1040, 70), (1090, 61), (1160, 69), (1280, 90), (1345, 84), (1400, 62)),
+        Bust = 33,
         ShoulderLine = 1404,
         NeckRadius = 33,
-        ArmRadius = new((0, 37), (45, 39), (130, 35), (230, 29.5f), (265, 28.5f), (320, 31), (400, 25), (475, 20), (500, 20)),
-        LegRadius = new((100, 27), (145, 26), (220, 32), (335, 46), (395, 48), (465, 43), (520, 46), (600, 55), (720, 68), (850, 75), (950, 58)),
+        ArmRadius = new((0, 38), (45, 41), (130, 35), (230, 29.5f), (265, 28.5f), (320, 31), (400, 25), (475, 20), (500, 20)),
+        LegRadius = new(
+            (100, 27), (145, 26), (220, 32), (335, 46), (395, 48), (465, 43), (520, 46), (600, 57), (720, 72), (850, 80), (950, 62)),
     };
 
     public static readonly Physique Male = new(Skeleton.Male)
@@ -31,9 +32,10 @@ internal sealed class Physique
         Back = new((800, 60), (860, 92), (920, 103), (980, 90), (1040, 75), (1090, 72), (1160, 82), (1280, 104), (1350, 99), (1420, 70)),
         Bust = 0,
         ShoulderLine = 1426,
-        NeckRadius = 44,
-        ArmRadius = new((0, 47), (45, 50), (105, 45), (160, 45), (235, 36), (265, 35), (320, 39), (400, 30.5f), (475, 23.5f), (500, 23)),
-        LegRadius = new((100, 30), (145, 29), (220, 35), (335, 50), (395, 52), (465, 47), (520, 50), (600, 59), (720, 69), (850, 72), (950, 52)),
+        NeckRadius = 47,
+        ArmRadius = new((0, 48), (45, 52), (105, 45), (160, 45), (235, 36), (265, 35), (320, 39), (400, 30.5f), (475, 23.5f), (500, 23)),
+        LegRadius = new(
+            (100, 30), (145, 29), (220, 35), (335, 50), (395, 52), (465, 47), (520, 50), (600, 61), (720, 72), (850, 75), (950, 52)),
     };
 
     /// <summary>How far the middle of the leg lies in front of its bones: the calf is behind them.</summary>
@@ -86,11 +88,11 @@ internal sealed class Physique
         float front = Hanging(Front, Bust * Ramp(ChestHeight, ChestHeight - 60, point.Y));
         float back = Hanging(Back, 0);
         float trunk = Oval(new(point.X, point.Z - (front - back) / 2), new(Hanging(HalfWidth, 0), (front + back) / 2), 2.35f);
-        trunk = Intersect(Intersect(trunk, (point.Y - ShoulderLine + point.X * 0.36f) * 0.95f, 48), 818 - point.Y, 55);
+        trunk = Intersect(Intersect(trunk, (point.Y - ShoulderLine + point.X * 0.36f) * 0.95f, 48), 830 - point.Y, 55);
         if (Bust == 0)
             return trunk;
         var chest = new Vector3(0, ChestHeight - 3, Front[ChestHeight] + Bust - 54);
-        return Union(trunk, Rod(point, chest, chest + new Vector3(48, 0, 0), 50, 50), 42);
+        return Union(trunk, Rod(point, chest, chest + new Vector3(44, 0, 0), 48, 51), 34);
     }
 
     public float Neck(Vector3 point) => Rod(point, new(0, 1365, -25), new(0, 1510, -9), NeckRadius + 3, NeckRadius - 2);

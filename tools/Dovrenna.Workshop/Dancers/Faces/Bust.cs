@@ -35,7 +35,7 @@ internal sealed partial class Bust(Physique body, Face face)
 
         AddShapes(head.Tint(point => Complexion(point.Position)).Add(details), mouth.SkinShift);
         if (face.Beard)
-            GrowBeard(head);
+            head.Paint(Beard, BeardRegion);
         head.Add(WithFaceNormals(AddShapes(mouth.Inside(), mouth.InsideShift), _ => 1));
         skinning.Bind(head.Transform(body.HeadToBody), HeadAndNeck);
         return head.Add(Eyeball(eyes, Side.Left), Eyeball(eyes, Side.Right));
@@ -60,10 +60,11 @@ internal sealed partial class Bust(Physique body, Face face)
                 { Y: > 62 } or { Z: < -40, Y: > -40 } => 0.3f,
                 { Z: > 82, Y: < -12 and > -46 } => 40,
                 { Z: > 25, Y: > -112 } => 14,
+                { X: > 72, Y: < 12 and > -40 } => 6,
                 _ => 2,
             },
         };
-        return sculpture.CarveSymmetrical(2700, skin).Change(point => point with
+        return sculpture.CarveSymmetrical(2800, skin).Change(point => point with
         {
             Normal = Skull.Flatter(point.Position, point.Normal),
             Shapes = new Vector3[expressions.Length],
@@ -78,7 +79,8 @@ internal sealed partial class Bust(Physique body, Face face)
         for (int index = 0; index < neutral.Points.Count; index++)
         {
             var point = neutral.Points[index];
-            neutral.Points[index] = point with { Shapes = Array.ConvertAll(posed, other => other.Points[index].Position - point.Position) };
+            var shifts = Array.ConvertAll(posed, other => other.Points[index].Position - point.Position);
+            neutral.Points[index] = point with { Shapes = shifts };
         }
 
         return side == Side.Left ? neutral.Mirror() : neutral;
@@ -119,9 +121,10 @@ internal sealed partial class Bust(Physique body, Face face)
     private Surface Eyeball(Eyes eyes, Side side)
     {
         Surface Placed(Surface part) => (side == Side.Left ? part.Mirror() : part)
-            .SoftenNormals(_ => Vector3.UnitZ, 0.7f).Transform(body.HeadToBody).AsDetail();
+            .SoftenNormals(_ => Vector3.UnitZ, 0.7f).Transform(body.HeadToBody);
 
-        var iris = skinning.Bind(Placed(eyes.Iris().Add(Eyes.Glints(side))), _ => new Weights("Head").Blend($"{side} Eye", GazeShare));
+        var iris = Placed(eyes.Iris().Add(Eyes.Glints(side).AsDetail()));
+        skinning.Bind(iris, _ => new Weights("Head").Blend($"{side} Eye", GazeShare));
         return skinning.Bind(Placed(Eyes.White()), _ => new("Head")).Add(iris);
     }
 

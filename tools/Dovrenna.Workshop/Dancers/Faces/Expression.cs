@@ -67,10 +67,10 @@ internal sealed record Expression(string Name)
     public float Press { get; init; }
 
     /// <summary>Men have no pout, and another name for the blink.</summary>
-    public static Expression[] Of(Physique body) => body.IsMale
-        ? [.. All.Where(shape => shape.Name != "Pout").Select(shape => shape.Name == "Eye_Blink" ? shape with { Name = "Eye_Blink_Both" } : shape)]
-        : All;
+    public static Expression[] Of(Physique body) => body.IsMale ? [.. All.Where(shape => shape.Name != "Pout").Select(ForMen)] : All;
 
     /// <summary>What this expression does to the eye and brow of one side.</summary>
     public Expression On(Side side) => (Only ?? side) == side && (Blink, Wide, Squint, Brow, BrowTilt) != default ? this : Neutral;
+
+    private static Expression ForMen(Expression shape) => shape.Name == "Eye_Blink" ? shape with { Name = "Eye_Blink_Both" } : shape;
 }

@@ -11,10 +11,13 @@ internal sealed class Eyes(Skull skull)
     public static readonly Vector2 PatchRadii = new(24.5f, 19);
 
     private const int Columns = 24;
-    private const float IrisRadius = 11.4f;
 
     /// <summary>Where each ring of the lids lies, from the opening to the edge of the patch. The first is the lid's thickness.</summary>
     private static readonly float[] LidRings = [0, 0, 0.3f, 0.64f, 1];
+
+    /// <summary>The long outer lashes: where along the lid each is rooted, and how far it reaches.</summary>
+    private static readonly (float From, float To, Vector2 Reach)[] Flicks =
+        [(0.88f, 1, new(7.5f, 5.5f)), (0.76f, 0.88f, new(7, 6.5f)), (0.62f, 0.73f, new(5, 6.8f))];
 
     private static readonly Paint LashPaint = Paints.Eye(0x1d0e16);
 
@@ -23,7 +26,7 @@ internal sealed class Eyes(Skull skull)
     /// <summary>The skin round the opening. Its last ring is the edge of the patch.</summary>
     public Surface Lids(Expression pose, Paint skin) => Sweeps.Rings(LidRings.Length - 1, Columns, skin, (outwards, around) =>
     {
-        int ring = (int)MathF.Round(outwards * (LidRings.Length - 1));
+        int ring = StepOf(outwards, LidRings.Length - 1);
         var circle = Circle(around);
         float along = 0.5f + circle.X / 2;
         var margin = circle.Y > 0 ? Upper(along, pose) : Lower(along, pose);
@@ -34,12 +37,12 @@ internal sealed class Eyes(Skull skull)
     /// <summary>The lashes, the crease and the brow, which float just off the skin.</summary>
     public Surface Lines(Expression pose)
     {
-        var lines = Surface.Of(UpperLashes(pose), LowerLashes(pose), Brow(pose));
+        var lines = LowerLashes(pose);
         if (face.LidCrease)
             lines.Add(Crease(pose));
         if (face.Eyeshadow is not null)
-            lines.Add(Flick(pose, 0.88f, 1, new(7.5f, 5.5f)), Flick(pose, 0.76f, 0.88f, new(7, 6.5f)), Flick(pose, 0.62f, 0.73f, new(5, 6.8f)));
-        return lines.AsDetail();
+            lines.Add(Flicks.Select(flick => Flick(pose, flick.From, flick.To, flick.Reach)));
+        return lines.AsDetail().Add(UpperLashes(pose), Brow(pose));
     }
 
     public static Surface White() => Disc(4, 16, Paints.Eye(0xfbf6f4), Skull.EyeCentre, new(22.5f, 17), -1.1f).Tint(point =>
@@ -52,12 +55,13 @@ internal sealed class Eyes(Skull skull)
     public Surface Iris()
     {
         float[] radii = [0, 0.47f, 0.5f, 0.8f, 0.92f, 1];
+        // The rings bound the pupil, the coloured part and the dark rim.
         var iris = Sweeps.Rings(radii.Length - 1, 20, Paints.Eye(face.Iris), (outwards, around) =>
-            OnEyeball(Skull.EyeCentre + Circle(around) * new Vector2(0.96f, 1) * IrisRadius * radii[(int)MathF.Round(outwards * 5)], 0));
+            OnEyeball(Skull.EyeCentre + Circle(around) * new Vector2(0.96f, 1) * face.IrisRadius * RowOf(radii, outwards), 0));
         iris.Facing(_ => Vector3.UnitZ).Shade(point =>
         {
             bool coloured = point.Uv.X is > 0.3f and < 0.7f;
-            float glow = Mix(0.16f, 1.25f, Ramp(7, -7, point.Position.Y)) * Mix(0.82f, 1.1f, Scatter((int)(point.Uv.Y * 20)));
+            float glow = Mix(0.16f, 1.25f, Ramp(7, -7, point.Position.Y)) * Mix(0.82f, 1.1f, Scatter(StepOf(point.Uv.Y, 20)));
             return coloured ? glow : point.Uv.X < 0.5f ? 0.02f : 0.09f;
         });
         return iris;
@@ -103,7 +107,7 @@ internal sealed class Eyes(Skull skull)
     {
         float along = 0.5f - Circle(step / 2).X / 2;
         var thickness = new Vector2(2.6f * along * along - 0.8f, Mix(0.9f, face.Lashes, Ramp(0, 0.7f, along)));
-        return skull.At(Upper(along, pose) + Vector2.Lerp(new(0, -0.6f), thickness, up), Mix(0.5f, 1.3f, up));
+        return skull.At(Upper(along, pose) + Vector2.Lerp(new(0, -0.6f), thickness, up), Mix(0.8f, 1.6f, up));
     });
 
     private Surface LowerLashes(Expression pose) => Strip(10, Paints.Eye(face.Skin), (step, up) =>
@@ -129,12 +133,12 @@ internal sealed class Eyes(Skull skull)
     {
         var arch = new Profile((0, 0), (0.35f, 0.75f), (0.66f, 1), (1, 0.1f));
         var thickness = new Profile((0, 0.75f), (0.1f, 1), (0.6f, 0.9f), (0.85f, 0.55f), (1, 0.08f));
-        return Strip(10, Paints.Eye(face.Brows), (along, up) =>
+        return Sweeps.Sheet(10, 2, Paints.Eye(face.Brows), (along, up) =>
         {
             float lift = pose.Brow * Mix(5.5f, 3.5f, along) + pose.BrowTilt * Mix(5, -2, along);
             float height = face.BrowHeight + face.BrowArch * arch[along] + lift + face.BrowThickness * thickness[along] * up;
-            return skull.At(new(Mix(14 + up, 60.5f, along), height), 0.9f);
-        }).Shade(point => Mix(1.7f, 1, Ramp(0, 0.3f, point.Uv.X)));
+            return skull.At(new(Mix(14 + up, 60.5f, along), height), 1.2f);
+        }).Facing(_ => Vector3.UnitZ).Shade(point => Mix(1.7f, 1, Ramp(0, 0.3f, point.Uv.X)));
     }
 
     private static Surface Strip(int segments, Paint paint, Func<float, float, Vector3> place) =>

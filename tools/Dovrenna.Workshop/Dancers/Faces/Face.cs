@@ -3,19 +3,19 @@ namespace Dovrenna.Workshop.Dancers;
 /// <summary>What sets one face apart. Lengths are millimetres in head space, and colours sRGB.</summary>
 internal sealed record Face
 {
-    public required int Skin { get; init; }
-    public required int Lips { get; init; }
-    public required int Iris { get; init; }
-    public required int Brows { get; init; }
+    public int Skin { get; init; }
+    public int Lips { get; init; }
+    public int Iris { get; init; }
+    public int Brows { get; init; }
 
     /// <summary>The colour of the eyelids and of the nails, on those who paint them.</summary>
     public int? Eyeshadow { get; init; }
     public int? Nails { get; init; }
 
     public float CheekWidth { get; init; } = 67;
-    public float JawWidth { get; init; } = 41;
+    public float JawWidth { get; init; } = 40;
     public float JawDrop { get; init; } = 42;
-    public float ChinWidth { get; init; } = 6;
+    public float ChinWidth { get; init; } = 4;
     public float ChinDrop { get; init; } = 81;
     public float BrowRidge { get; init; }
 
@@ -28,6 +28,7 @@ internal sealed record Face
     public float UpperLid { get; init; } = 13.5f;
     public float LowerLid { get; init; } = 8.2f;
     public float EyeTilt { get; init; } = 6.5f;
+    public float IrisRadius { get; init; } = 12;
     public float Lashes { get; init; } = 3.8f;
     public bool LidCrease { get; init; } = true;
 
@@ -35,7 +36,7 @@ internal sealed record Face
     public float BrowArch { get; init; } = 5.5f;
     public float BrowThickness { get; init; } = 4.8f;
 
-    public float MouthWidth { get; init; } = 20.5f;
+    public float MouthWidth { get; init; } = 21.5f;
     public float UpperLip { get; init; } = 4.8f;
     public float LowerLip { get; init; } = 7;
 

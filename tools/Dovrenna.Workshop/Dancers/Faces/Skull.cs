@@ -26,11 +26,13 @@ internal sealed class Skull(Face face)
     public float Mass(Vector3 point)
     {
         var folded = Fold(point);
-        var jaw = new Vector3(face.JawWidth, -face.JawDrop, 6);
-        var chin = new Vector3(face.ChinWidth, -face.ChinDrop, 59);
-        float mass = Union(Ellipsoid(point, CraniumCentre, CraniumRadii), Ellipsoid(point, new(0, -28, 19), new(face.CheekWidth, 61, 66)), 30);
-        float jawbone = Union(Rod(point, jaw, chin, 15, 14), Rod(point with { X = -point.X }, jaw, chin, 15, 14), 12);
-        mass = Union(mass, Union(jawbone, Ellipsoid(point, new(0, -face.ChinDrop + 16, 28), new(30, 24, 36)), 12), 36);
+        var jaw = new Vector3(face.JawWidth, -face.JawDrop, 8);
+        var chin = new Vector3(face.ChinWidth, -face.ChinDrop, 57);
+        float cheeks = Ellipsoid(point, new(0, -26, 20), new(face.CheekWidth - 2, 59, 65));
+        float mass = Union(Ellipsoid(point, CraniumCentre, CraniumRadii), cheeks, 30);
+        float jawbone = Union(Rod(point, jaw, chin, 13, 13), Rod(point with { X = -point.X }, jaw, chin, 13, 13), 8);
+        float underJaw = Rod(folded with { X = MathF.Max(0, folded.X - face.ChinWidth) }, jaw with { X = 0 }, chin with { X = 0 }, 22, 13);
+        mass = Union(mass, Union(jawbone, underJaw, 8), 32);
         if (point.Z < 0)
             return mass;
 

@@ -9,7 +9,7 @@ internal sealed class Bob(int root, int tip) : Hairstyle(root, tip)
 {
     private const float FaceOpening = 60;
 
-    private static readonly Profile Blunt = new((0, 0.15f), (0.3f, 0.9f), (0.55f, 1), (0.85f, 0.8f), (0.95f, 0.45f), (1, 0.05f));
+    private static readonly Profile Blunt = new((0, 0.15f), (0.3f, 0.9f), (0.55f, 1), (0.9f, 0.82f), (1, 0.22f));
 
     public override string[] SwayShapes => ["LeftOut", "RightOut", "Front_Hair"];
 
@@ -19,7 +19,11 @@ internal sealed class Bob(int root, int tip) : Hairstyle(root, tip)
         lining.Facing(Outwards).Tint(point => Mix(RootColour, TipColour, 0.6f * Ramp(0.5f, 1, point.Uv.X)) * 0.6f);
         var half = Surface.Of(lining, Surface.Of(lining).TurnInsideOut());
         for (int index = 0; index < 8; index++)
-            half.Add(Lock(Fall(Mix(FaceOpening, 172, index / 7f), index % 2 * 2.5f), index == 0 ? 16 : 21, 0, 11, Blunt, 0.3f).Change(Dip));
+        {
+            var path = Fall(Mix(FaceOpening, 172, index / 7f), lift: index % 2 * 2.5f);
+            half.Add(Lock(path, halfWidth: index == 0 ? 16 : 21, dyed: 0, segments: 11, Blunt, flatness: 0.3f).Change(Dip));
+        }
+
         if (!underHat)
             half.Add(Bun());
         return Cap(skull, SoftHairline, _ => 6).Add(half.Pair()).Add(Enumerable.Range(-3, 7).Select(FringeLock));

@@ -9,20 +9,23 @@ internal sealed class Curtains(int root, int tip) : MensCut(root, tip)
 {
     public override Surface Model(Skull skull, bool underHat)
     {
-        var hair = Fade(Cap(skull, SquareHairline, point => Mix(2, 9, Ramp(0, 50, point.Y))), skull.Face, 10, -45, 0.25f);
+        var hair = Fade(Cap(skull, SquareHairline, point => Mix(3.2f, 9, Ramp(0, 50, point.Y))), skull.Face, 10, -45, 0.25f);
         for (int index = 0; index < 13; index++)
         {
             float azimuth = Mix(72, 288, index / 12f);
             float end = Mix(2, -24, Bell(azimuth - 180, 62)) + 6 * Scatter(index);
-            hair.Add(Lock(Over(new(azimuth, 66, 8), new(azimuth, 42, 15), new(azimuth + 3, 20, 14), new(azimuth + 7, end, 8)), 21, 0.4f, 7));
+            var underLayer = Over(new(azimuth, 66, 8), new(azimuth, 42, 15), new(azimuth + 3, 20, 14), new(azimuth + 7, end, 8));
+            hair.Add(Lock(underLayer, halfWidth: 21, dyed: 0.4f, segments: 7));
         }
 
         for (int index = 0; index < 9; index++)
         {
             float azimuth = Mix(62, 298, index / 8f);
-            hair.Add(Lock(Over(new(azimuth, 89, 8), new(azimuth, 68, 20), new(azimuth - 4, 46, 22), new(azimuth - 10, 26, 21)), 23, 0.7f, 7));
+            var crown = Over(new(azimuth, 89, 8), new(azimuth, 68, 20), new(azimuth - 4, 46, 22), new(azimuth - 10, 26, 21));
+            hair.Add(Lock(crown, halfWidth: 23, dyed: 0.7f, segments: 7));
         }
 
+        // The fringe.
         return hair.Add(
             Lock(Over(new(14, 50, 4), new(6, 44, 21), new(-8, 28, 19), new(-14, 13, 11), new(-9, 4, 6)), 14, 0.8f, 11),
             Lock(Over(new(14, 56, 6), new(-4, 52, 25), new(-24, 35, 23), new(-35, 16, 15), new(-36, 3, 8)), 19, 0.9f, 11),
@@ -33,5 +36,6 @@ internal sealed class Curtains(int root, int tip) : MensCut(root, tip)
             Lock(Over(new(15, 72, 6), new(48, 66, 21), new(66, 46, 20), new(74, 24, 17)), 21, 0.6f));
     }
 
-    public override Surface Jewellery() => Sweeps.Torus(new(-84, -35, -1), new(0.8f, 0, 0.6f), 6, new(1.5f), Paints.Silver, 10, 4).AsDetail();
+    public override Surface Jewellery() =>
+        Sweeps.Torus(new(-84, -35, -1), new(0.8f, 0, 0.6f), 6, new(1.5f), Paints.Silver, 10, 4).AsDetail();
 }

@@ -4,7 +4,7 @@ using static Dovrenna.Workshop.Geometry.Shaping;
 
 namespace Dovrenna.Workshop.Dancers;
 
-/// <summary>A head of hair, modelled in head space. Angles are degrees: azimuth from the nose towards +x, elevation from the ears up.</summary>
+/// <summary>A head of hair, in head space. Angles are degrees: azimuth from the nose towards +x, elevation from the ears up.</summary>
 /// <param name="root">The colour at the scalp, in sRGB.</param>
 /// <param name="tip">The colour at the ends.</param>
 internal abstract class Hairstyle(int root, int tip)
@@ -67,16 +67,16 @@ internal abstract class Hairstyle(int root, int tip)
     /// <param name="thickness">By place on the scalp.</param>
     protected Surface Cap(Skull skull, Profile hairline, Func<Vector3, float> thickness)
     {
-        float[] rows = [0, 0.012f, 0.08f, 0.2f, 0.34f, 0.5f, 0.66f, 0.83f, 1];
-        var azimuths = new Profile((0, 0), (0.2f, 42), (0.7f, 104), (1, 180));
+        float[] rows = [0, 0.012f, 0.08f, 0.18f, 0.29f, 0.41f, 0.54f, 0.68f, 0.84f, 1];
+        var azimuths = new Profile((0, 0), (0.17f, 42), (0.66f, 104), (1, 180));
         Field mass = skull.Mass;
         var half = Sweeps.Sheet(rows.Length - 1, 24, Strand, (up, around) =>
         {
-            int row = (int)MathF.Round(up * (rows.Length - 1));
+            int row = StepOf(up, rows.Length - 1);
             float azimuth = azimuths[around];
             var direction = Direction(azimuth, Mix(hairline[azimuth], 90, rows[row]));
             var skin = mass.Hit(Skull.CraniumCentre, Unit(Scalp(direction, 0) - Skull.CraniumCentre));
-            var point = skin + direction * (row == 0 ? -0.5f : Mix(1.8f, thickness(skin), Ramp(0, 0.16f, rows[row])));
+            var point = skin + direction * (row == 0 ? -0.5f : Mix(2.2f, thickness(skin), Ramp(0, 0.16f, rows[row])));
             return around is 0 or 1 ? point with { X = 0 } : point;
         });
         return half.Facing(Outwards).Pair().Smooth().SoftenNormals(point => point - Skull.CraniumCentre, 0.7f).Tint(_ => RootColour);

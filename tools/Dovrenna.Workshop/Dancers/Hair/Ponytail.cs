@@ -22,8 +22,8 @@ internal sealed class Ponytail(int root, int tip) : Hairstyle(root, tip)
         var tie = Scalp(knot, 12);
         Spline tail = underHat
             ? new(tie - knot * 10, tie + new Vector3(0, -22, -36), new(0, -100, -158), new(0, -175, -160), new(0, -250, -172))
-            : new(tie - knot * 10, tie + new Vector3(0, 36, -36), new(0, 118, -172), new(0, 36, -196), new(0, -55, -186), new(0, -145, -176),
-                new(0, -215, -200));
+            : new(tie - knot * 10, tie + new Vector3(0, 36, -36), new(0, 118, -172), new(0, 36, -196), new(0, -55, -186),
+                new(0, -145, -176), new(0, -215, -200));
         var band = Sweeps.Torus(tail.At(0.075f), tail.At(0.1f) - tail.At(0.05f), 19, new(10, 7), Paints.Satin(0x17c3b2), 12);
         return hair.Add(band).Add(Enumerable.Range(0, TailLocks).Select(index => TailLock(tail, index)));
     }
@@ -36,7 +36,8 @@ internal sealed class Ponytail(int root, int tip) : Hairstyle(root, tip)
     private Surface SweptBack(Vector3 knot) => Surface.Of(((float[])[14, 40, 62, 92, 120, 146, 169]).Select(azimuth =>
     {
         var start = Direction(azimuth, SoftHairline[azimuth] + 2);
-        var path = new Spline([.. Enumerable.Range(0, 6).Select(step => Scalp(Mix(start, knot, step / 5f), 1 + 9 * Arch(step * 0.17f, 0.7f)))]);
+        Vector3 OnTheWay(int step) => Scalp(Mix(start, knot, step / 5f), 1 + 9 * Arch(step * 0.17f, 0.7f));
+        var path = new Spline([.. Enumerable.Range(0, 6).Select(OnTheWay)]);
         return Lock(path, 24, 0.15f, 8, Gathered, 0.28f, along => path.At(along) - Skull.CraniumCentre);
     }));
 

@@ -11,7 +11,7 @@ internal sealed class Quiff(int root, int tip) : MensCut(root, tip)
 
     public override Surface Model(Skull skull, bool underHat)
     {
-        var hair = Fade(Cap(skull, SquareHairline, point => Mix(2, 10, Ramp(10, 70, point.Y))), skull.Face, 30, -45, 0.3f);
+        var hair = Fade(Cap(skull, SquareHairline, point => Mix(3.2f, 10, Ramp(10, 70, point.Y))), skull.Face, 30, -45, 0.3f);
         for (int index = 0; index < 6; index++)
         {
             float across = Mix(-46, 46, index / 5f);
@@ -25,7 +25,8 @@ internal sealed class Quiff(int root, int tip) : MensCut(root, tip)
         for (int row = 0; row < 4; row++)
             hair.Add(Enumerable.Range(0, 5).Select(index => Swept(row, index)));
         var side = Surface.Of(((float[])[34, 20]).Select(elevation =>
-            Lock(Over(new(52, elevation, 1), new(80, elevation + 4, 9), new(112, elevation, 9), new(146, elevation - 10, 6)), 15, 0.3f, 7)));
+            Lock(Over(new(52, elevation, 1), new(80, elevation + 4, 9), new(112, elevation, 9), new(146, elevation - 10, 6)),
+                halfWidth: 15, dyed: 0.3f, segments: 7)));
         return hair.Add(side.Pair());
     }
 

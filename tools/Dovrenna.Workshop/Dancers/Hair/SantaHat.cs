@@ -17,10 +17,11 @@ internal static class SantaHat
 
     public static Surface Model()
     {
-        var path = new Spline(BrimCentre, new(4, 116, -26), new(22, 166, -42), new(70, 188, -52), new(118, 158, -52), new(136, 112, -46));
+        var path = new Spline(BrimCentre, new(4, 110, -25), new(22, 152, -40), new(66, 168, -52), new(112, 144, -52), new(134, 106, -46));
         var radius = new Profile((0, 95), (0.2f, 78), (0.4f, 52), (0.6f, 31), (0.8f, 18), (1, 7));
-        var cone = Sweeps.Tube(14, 14, Paints.Cloth(0xd81e34), path.At, _ => Vector3.UnitZ, along => new Vector2(0.94f, 1.04f) * radius[along]);
+        var cone = Sweeps.Tube(14, 14, Paints.Cloth(0xd81e34), path.At, _ => Vector3.UnitZ,
+            along => new Vector2(0.94f, 1.04f) * radius[along]);
         Vector3 Brim(float along) => BrimCentre + Sweeps.Around(Up, along) * new Vector3(89, 100, 100);
-        return cone.Add(Fur.Roll(Brim, 18, 30), Fur.Pompom(new(139, 96, -45), 24));
+        return cone.Add(Fur.Roll(Brim, 18, 30), Fur.Pompom(new(138, 90, -45), 24));
     }
 }

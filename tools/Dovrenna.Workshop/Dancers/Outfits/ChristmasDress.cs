@@ -9,12 +9,12 @@ internal sealed class ChristmasDress(string name, int dress, int sash, int tight
     : Outfit(name, Physique.Female, BodyVariant.Top)
 {
     private const float Waist = 1078;
-    private const float SkirtHem = 752;
+    private const float SkirtHem = 715;
     private const float BootHeight = 385;
     private const int Flutes = 10;
 
     /// <summary>How far the skirt stands off the hips, by height.</summary>
-    private static readonly Profile Flare = new((SkirtHem, 70), (840, 44), (920, 20), (1000, 12), (Waist, 4));
+    private static readonly Profile Flare = new((SkirtHem, 84), (840, 48), (920, 22), (1000, 12), (Waist, 4));
 
     private readonly Paint velvet = Paints.Satin(dress);
 
@@ -32,20 +32,19 @@ internal sealed class ChristmasDress(string name, int dress, int sash, int tight
         var cuffs = Surface.Of(
             Fur.Roll(trim.Loop(Body.OnArm(114), Joints.ArmDirection), 11, 14),
             Fur.Roll(along => Body.OnArm(462) + Sweeps.Around(Joints.ArmDirection, along) * 25, 11, 10));
+        Surface Button(float height) => Fur.Pompom(trim.At(View.Front, new(0, height), 5), 12).AsDetail();
         return top.Carve(1500, velvet).Add(cuffs.Pair(), Fur.Roll(top.NeckEdge(top.NeckDrop, 7), 14, 28),
             trim.Belt(Waist + 4, 40, Paints.Gloss(sash), Paints.Gold),
-            Fur.Pompom(trim.At(View.Front, new(0, 1250), 5), 12).AsDetail(), Fur.Pompom(trim.At(View.Front, new(0, 1172), 5), 12).AsDetail());
+            Button(1250), Button(1172));
     }
 
     private Surface Skirt()
     {
         var skirt = Sweeps.Rings(9, Flutes * 4, velvet, (down, around) => OnSkirt(Mix(Waist, SkirtHem, down), around));
         skirt.Facing(point => point with { Y = 0 }).Shade(point => 1 + 0.16f * point.Uv.X * Circle(point.Uv.Y * Flutes).X);
-        var lining = Sweeps.Rings(3, Flutes * 2, velvet.Shaded(0.4f), (down, around) =>
-            OnSkirt(Mix(900, SkirtHem, down), around) * new Vector3(0.93f, 1, 0.93f)).Facing(point => -point with { Y = 0 });
-        skirt.Add(lining, Fur.Roll(along => OnSkirt(SkirtHem, along), 17, Flutes * 5));
+        skirt.Add(Petticoat(), Fur.Roll(along => OnSkirt(SkirtHem, along), 17, Flutes * 5));
         for (int index = 0; index < Flutes; index++)
-            skirt.Add(Sparkle(OnSkirt(index % 2 == 0 ? 822 : 846, (float)index / Flutes)));
+            skirt.Add(Sparkle(OnSkirt(index % 2 == 0 ? 786 : 812, (float)index / Flutes)));
         return new Skinning(Body).Bind(skirt, Skinning.Skirt);
     }
 
@@ -55,7 +54,8 @@ internal sealed class ChristmasDress(string name, int dress, int sash, int tight
         var outwards = Sweeps.Around(Vector3.UnitY, around);
         Field trunk = point => Body.Trunk(Fold(point));
         float flute = 9 * Ramp(1000, SkirtHem, height) * Circle(around * Flutes).X;
-        return (trunk.Hit(new(0, hips, -5), outwards) + outwards * (Flare[height] + flute)) with { Y = height };
+        float flare = Flare[height] * Mix(1, 0.62f, Ramp(0, 1, outwards.Z));
+        return (trunk.Hit(new(0, hips, -5), outwards) + outwards * (flare + flute)) with { Y = height };
     }
 
     private static Surface Sparkle(Vector3 centre)
@@ -64,17 +64,32 @@ internal sealed class ChristmasDress(string name, int dress, int sash, int tight
         var across = Unit(Vector3.Cross(outwards, Vector3.UnitY));
         return Sweeps.Rings(1, 8, Paints.Gold, (radius, around) =>
         {
-            var offset = Circle(around) * radius * (around * 8 % 2 == 0 ? 17 : 5);
-            return centre + outwards * (4 - radius * 2) + across * offset.X * 0.75f + Vector3.Cross(across, outwards) * offset.Y;
+            var offset = Circle(around) * radius * (StepOf(around, 8) % 2 == 0 ? 17 : 5);
+            return centre + outwards * (2.5f - radius * 2) + across * offset.X * 0.75f + Vector3.Cross(across, outwards) * offset.Y;
         }).Facing(_ => outwards).AsDetail();
     }
 
+    /// <summary>A lining closes the skirt from below, so that nothing shows under it whatever the legs do.</summary>
+    private Surface Petticoat() => Sweeps.Rings(4, Flutes * 2, velvet.Shaded(0.55f), (inwards, around) =>
+    {
+        float gathered = (14 + 7 * Circle(around * Flutes).X) * inwards;
+        return (OnSkirt(SkirtHem, around) * (1 - inwards)) with { Y = SkirtHem + gathered };
+    }).Facing(_ => -Vector3.UnitY);
+
     private Surface Tights()
     {
-        var surface = new Trousers(Body, 1000, BootHeight - 30, Body.LegRadius) { Ease = -4 }.Carve(1300, Paints.Cloth(tights), coveredAbove: 890);
-        for (float height = BootHeight + 30; stripes is { } stripe && height < 800; height += 64)
-            surface.Stripe(Paints.Cloth(stripe), point => point.Y, height, height + 30);
-        return surface.Paint(velvet.Shaded(0.5f), point => 800 - point.Y);
+        const int Rows = 18;
+        const int Columns = 14;
+        var leg = Sweeps.Rings(Rows, Columns, Paints.Cloth(tights), (up, around) =>
+        {
+            float height = Mix(BootHeight - 25, 775, up);
+            float underSkirt = Mix(1, 0.55f, Ramp(690, 790, height));
+            return Body.OnLeg(height) + Sweeps.Around(Vector3.UnitY, around) * Body.LegRadius[height] * underSkirt;
+        });
+        leg.Facing(point => point - Body.OnLeg(point.Y));
+        if (stripes is { } stripe)
+            leg.ChangeFacets(facet => facet.A / Columns % 2 == 0 ? facet with { Paint = Paints.Cloth(stripe) } : facet);
+        return leg.Pair();
     }
 
     private Surface Boots()

@@ -13,8 +13,8 @@ internal static class Fur
     public static Surface Roll(Func<float, Vector3> loop, float radius, int segments)
     {
         var centre = (loop(0) + loop(0.25f) + loop(0.5f) + loop(0.75f)) / 4;
-        var roll = Sweeps.Tube(segments, 6, Snow, loop, along => loop(along) - centre, _ => new(radius));
-        return Tufted(roll, radius, point => (int)MathF.Round(point.Uv.X * segments) % segments * 6 + (int)(point.Uv.Y * 6));
+        var roll = Sweeps.Loop(segments, 6, Snow, loop, along => loop(along) - centre, new(radius));
+        return Tufted(roll, radius, point => StepOf(point.Uv.X, segments) * 6 + (int)(point.Uv.Y * 6));
     }
 
     public static Surface Pompom(Vector3 centre, float radius) =>
@@ -23,6 +23,7 @@ internal static class Fur
     private static Surface Tufted(Surface surface, float radius, Func<SurfacePoint, int> tuft) => surface.Change(point =>
     {
         float height = Scatter(tuft(point));
-        return point with { Position = point.Position + point.Normal * radius * (height - 0.4f) * 0.3f, Tint = new(Mix(0.86f, 1, height)) };
+        float lift = radius * (height - 0.4f) * 0.3f;
+        return point with { Position = point.Position + point.Normal * lift, Tint = new(Mix(0.86f, 1, height)) };
     });
 }

@@ -12,20 +12,21 @@ internal sealed class Hoodie() : Outfit("Hoodie", Physique.Female, BodyVariant.M
     private static readonly Paint Teal = Paints.Cloth(0x14b0a6);
     private static readonly Paint Pink = Paints.Cloth(0xf0407f);
 
-    public override (string, Surface)[] Pieces() =>
-        [("Hoodie", Sweatshirt()), ("Joggers", Joggers()), ("Trainers", new Shoes(Body, 112, Paints.White, Paints.White, Pink) { Laces = Teal }.Model())];
+    private Shoes Trainers => new(Body, 112, Paints.White, Paints.White, Pink) { Laces = Teal };
+
+    public override (string, Surface)[] Pieces() => [("Hoodie", Sweatshirt()), ("Joggers", Joggers()), ("Trainers", Trainers.Model())];
 
     private Surface Sweatshirt()
     {
         var top = new Top(Body, 1005, new((1005, 12), (1036, 12), (1062, 22), (1200, 16), (1330, 15), (1400, 12)))
         {
-            Drape = 0.8f,
-            Sleeve = new((0, 44), (60, 48), (160, 49), (265, 47), (370, 47), (420, 41), (442, 28), (484, 26)),
+            Drape = 0.6f,
+            Sleeve = new((0, 46), (60, 53), (160, 51), (265, 47), (370, 47), (420, 41), (442, 28), (484, 26)),
             Cuff = 484,
             Folds = 2.4f,
         };
         var trim = top.Trim;
-        var surface = top.Carve(2900, Fleece)
+        var surface = top.Carve(2700, Fleece)
             .Stripe(Paints.White, top.AlongArm, 128, 146, top.OnSleeve)
             .Stripe(Pink, top.AlongArm, 154, 172, top.OnSleeve);
         var details = Surface.Of(
@@ -34,8 +35,9 @@ internal sealed class Hoodie() : Outfit("Hoodie", Physique.Female, BodyVariant.M
             trim.Line(View.Front, Rib.Shaded(0.7f), 6, 7.5f, new(50, 1146), new(62, 1112), new(84, 1090))).Pair();
         var pouch = trim.Patch(View.Front, Fleece.Shaded(0.92f), 6.5f, new(-50, 1150), new(50, 1150), new(64, 1112), new(88, 1088),
             new(84, 1056), new(-84, 1056), new(-88, 1088), new(-64, 1112));
-        return surface.Add(details, pouch, Hood(top), top.HemBand(36, 2, Rib, ribbed: true), top.CuffBands(42, 1.5f, Rib, ribbed: true),
-            trim.Star(View.Front, Pink, new(-68, 1278), 19, 4, 0.38f));
+        var badge = trim.Star(View.Front, Pink, new(-68, 1278), radius: 19, points: 4, waist: 0.38f);
+        return surface.Add(details, pouch, badge, Hood(top), top.ArmholeSeams(Rib.Shaded(0.7f)))
+            .Add(top.HemBand(36, 2, Rib, ribbed: true), top.CuffBands(42, 1.5f, Rib, ribbed: true));
     }
 
     /// <summary>The hood lies on the back, and its rolled edge crosses under the throat.</summary>
@@ -43,27 +45,28 @@ internal sealed class Hoodie() : Outfit("Hoodie", Physique.Female, BodyVariant.M
     {
         static float Bag(Vector3 point)
         {
-            float bag = Union(Ellipsoid(point, new(0, 1362, -92), new(88, 56, 42)), Ellipsoid(point, new(0, 1306, -106), new(44, 46, 24)), 40);
+            float tip = Ellipsoid(point, new(0, 1304, -108), new(62, 52, 30));
+            float bag = Union(Ellipsoid(point, new(0, 1362, -92), new(104, 64, 50)), tip, 50);
             return Subtract(bag, Ellipsoid(point, new(0, 1425, -62), new(62, 48, 52)), 14);
         }
 
-        var sculpture = new Sculpture(Bag, new(0, 1240, -160), new(110, 1440, -30), 4) { Hidden = point => top.Closed(point) + 6 };
-        var edge = new Spline(new(-10, 1352, 60), new(38, 1376, 44), new(70, 1404, 2), new(76, 1414, -52), new(50, 1408, -100), new(0, 1398, -118),
-            new(-50, 1408, -100));
+        var sculpture = new Sculpture(Bag, new(0, 1230, -170), new(125, 1440, -20), 4) { Hidden = point => top.Closed(point) + 6 };
+        var edge = new Spline(new(-10, 1352, 60), new(38, 1376, 44), new(70, 1404, 2), new(76, 1414, -52), new(50, 1408, -100),
+            new(0, 1398, -118), new(-50, 1408, -100));
         var roll = Sweeps.Tube(15, 7, Fleece, along => edge.At(along * 0.85f), along => edge.At(along * 0.85f) - new Vector3(0, 1370, -20),
             along => new Vector2(23, 14) * Mix(0.4f, 1, Ramp(0, 0.35f, along)));
-        roll.ChangeFacets(facet => roll.Points[facet.A].Uv.Y is > 0.4f and < 0.6f ? facet with { Paint = Pink } : facet);
+        roll.Paint(Pink, point => new Vector2(point.X, (point.Z + 28) * 0.78f).Length() - 66, point => 1385 - point.Y);
         var hood = sculpture.CarveSymmetrical(360, Fleece).Add(roll.Pair());
         return new Skinning(Body).Bind(hood, Skinning.Spine).Add(top.Collar(Rib, 6));
     }
 
     private Surface Joggers()
     {
-        var radius = new Profile((128, 31), (175, 33), (205, 50), (280, 60), (420, 62), (520, 63), (680, 74), (850, 80), (950, 63));
+        var radius = new Profile((128, 31), (175, 33), (205, 50), (280, 60), (420, 62), (520, 63), (680, 78), (850, 85), (950, 67));
         var joggers = new Trousers(Body, 1040, 128, radius) { Ease = 7, Folds = 3 };
         float Sideways(Vector3 point) => point.Z - Body.OnLeg(point.Y).Z;
         float Outside(Vector3 point) => Body.OnLeg(point.Y).X - MathF.Abs(point.X);
-        var surface = joggers.Carve(2700, Teal, coveredAbove: 1025)
+        var surface = joggers.Carve(2300, Teal, coveredAbove: 1025)
             .Stripe(Paints.White, Sideways, 4, 15, Outside)
             .Stripe(Paints.White, Sideways, -15, -4, Outside);
         var socks = new Trimmings(point => Body.Leg(point, Body.LegRadius)).Band(Body.OnLeg(118), Vector3.UnitY, 60, 2, Paints.White, 10);

@@ -40,9 +40,11 @@ internal abstract class Outfit(string name, Physique body, BodyVariant variant)
         var neck = top.NeckEdge(0, 9);
         Vector3 OnChest(float across, float height) => top.Trim.At(View.Front, new(across, height), radius);
         var start = Fold(neck(0.22f)) + Vector3.UnitY * radius;
-        var path = new Spline(Fold(neck(0.36f)), start, OnChest(start.X - 8, Mix(start.Y, lowest, 0.42f)),
+        var path = new Spline(neck(0.5f), Fold(neck(0.37f)), start, OnChest(start.X - 8, Mix(start.Y, lowest, 0.42f)),
             OnChest(start.X * 0.52f, Mix(start.Y, lowest, 0.82f)), OnChest(0, lowest));
-        var chain = Sweeps.Tube(18, 4, metal, path.At, _ => new(0, 0.6f, 0.8f), along => new(radius * (MathF.Round(along * 18) % 2 == 0 ? 1.2f : 0.7f)));
+        const int Links = 26;
+        var chain = Sweeps.Tube(Links, 4, metal, along => top.Trim.Near(path.At(along), radius * 0.8f), _ => new(0, 0.6f, 0.8f),
+            along => new(radius * (StepOf(along, Links) % 2 == 0 ? 1.2f : 0.7f)));
         return chain.Pair().AsDetail();
     }
 }

@@ -38,7 +38,7 @@ internal sealed record Shoes(Physique Body, float Height, Paint Upper, Paint Sol
                 .Paint(Accent, point => point.Z + 24 + (point.Y - SoleHeight) * 0.42f)
                 .Stripe(Accent, point => point.Y + point.Z * 0.55f, 74, 88, point => 20 - MathF.Abs(point.X), point => -point.Z - 10);
             var collar = new Trimmings(Solid).Loop(new(0, Height - 8, -8), Unit(new(0, 1, -0.2f)), -3);
-            shoe.Add(Sweeps.Tube(14, 5, Sole, collar, _ => Vector3.UnitY, _ => new(6.5f, 9)));
+            shoe.Add(Sweeps.Loop(14, 5, Sole, collar, _ => Vector3.UnitY, new(7.5f, 9)));
         }
 
         if (Laces is { } laces)
@@ -61,26 +61,28 @@ internal sealed record Shoes(Physique Body, float Height, Paint Upper, Paint Sol
 
     private Surface SoleSlab()
     {
-        (float Outwards, float Height)[] rings = [(-30, 0), (1, 0), (4, 3), (4.5f, 9), (4.5f, SoleHeight - 4), (2.5f, SoleHeight), (-6, SoleHeight + 1)];
+        (float Outwards, float Height)[] rings =
+            [(-30, 0), (1, 0), (4, 3), (4.5f, 9), (4.5f, SoleHeight - 4), (2.5f, SoleHeight), (-6, SoleHeight + 1)];
         Field footprint = Footprint;
         Vector3 OnAxis(float turns) => new(0, 0, 55 + 76 * Circle(turns).X);
         var slab = Sweeps.Rings(rings.Length - 1, 22, Sole, (up, around) =>
         {
-            var (outwards, height) = rings[(int)MathF.Round(up * (rings.Length - 1))];
+            var (outwards, height) = RowOf(rings, up);
             var direction = Sweeps.Around(Vector3.UnitY, around);
             var edge = up == 0 ? OnAxis(around) : footprint.Hit(OnAxis(around), direction) + direction * outwards;
             return edge with { Y = height + 5 * Ramp(150, 190, edge.Z) };
         });
         slab.Facing(point => point - new Vector3(0, 15, 55));
-        bool IsTread(int point) => slab.Points[point].Uv.X <= 0.5f;
-        return slab.ChangeFacets(facet => IsTread(facet.A) && IsTread(facet.B) && IsTread(facet.C) ? facet with { Paint = Accent } : facet);
+        bool IsTread(Facet facet) => slab.Points[facet.C].Uv.X <= 0.5f;
+        return slab.ChangeFacets(facet => IsTread(facet) ? facet with { Paint = Accent } : facet);
     }
 
     private Surface Lace(int row, Paint paint)
     {
         Field lifted = point => Solid(point) - 1.2f;
-        var inside = new Spline(new(0, 40, 92), new(0, 56, 46), new(0, 82, 8), new(0, MathF.Max(Height - 32, 100), -4)).At(row / 5f);
-        var outwards = Unit(Mix(new Vector3(0, 1, 0.4f), new(0, 0.15f, 1), row / 5f));
+        var tongue = new Spline(new(0, 40, 92), new(0, 56, 46), new(0, 82, 8), new(0, MathF.Max(Height - 32, 100), -4));
+        var inside = tongue.Evened().At(row / 5f);
+        var outwards = Unit(Mix(new Vector3(0, 1, 0.4f), new(0, 0.15f, 1), Ramp(40, 110, inside.Y)));
         Vector3 Path(float along) => lifted.Hit(inside, Unit(outwards + Vector3.UnitX * (along - 0.5f) * 0.95f));
         return Sweeps.Tube(3, 4, paint, Path, _ => outwards, _ => new(3.6f, 2.2f)).AsDetail();
     }

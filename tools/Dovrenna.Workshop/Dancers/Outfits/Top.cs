@@ -62,10 +62,10 @@ internal sealed record Top(Physique Body, float Hem, Profile Ease)
         var sculpture = new Sculpture(Solid, new(0, MathF.Min(Hem - 15, reach.Y), -165), new(MathF.Max(reach.X, 220), 1462, 165), 4)
         {
             Hidden = point => MathF.Min(Opening is null ? Body.Neckline(point, NeckDrop) : 1, under is null ? 1 : under(point) + 7),
-            Importance = point => 1 + 5 * Bell(AlongArm(point) - 265, 60) + 6 * Bell(Vector3.Distance(Fold(point), Body.Shoulder), 120),
+            Importance = point => Bending(Fold(point)),
         };
-        var top = sculpture.CarveSymmetrical(triangles, paint);
-        return top.Shade(point => 1 + 0.035f * Folds * (OnSleeve(point) ? SleeveFolds(Fold(point.Position)) : BodyFolds(Fold(point.Position))));
+        var top = sculpture.CarveSymmetrical(triangles, paint).Shade(Trimmings.Rounding);
+        return top.Shade(point => 1 + 0.05f * Folds * FoldsAt(Fold(point.Position)));
     }
 
     /// <summary>The edge of the neck opening, from the front round by the right.</summary>
@@ -77,21 +77,39 @@ internal sealed record Top(Physique Body, float Hem, Profile Ease)
             var outwards = Sweeps.Around(Vector3.UnitY, along);
             float height = 1385;
             Vector3 AtHeight() => cloth.Hit(new(0, height, -18), outwards);
-            for (float step = 40; step > 0.1f; step /= 2)
+            for (float step = 40; step > 0.01f; step /= 2)
                 height += Body.Neckline(AtHeight(), drop) < further ? -step : step;
             return AtHeight();
         };
+    }
+
+    /// <summary>The seams round the armholes.</summary>
+    public Surface ArmholeSeams(Paint thread)
+    {
+        float across = Body.Shoulder.X - 14;
+        Field cloth = point => Closed(point) - 0.8f;
+        Vector3 Path(float along) =>
+            cloth.Hit(new(across + 6 * MathF.Abs(along * 2 - 1), 1300, -8), Sweeps.Around(Vector3.UnitX, Mix(0.07f, -0.57f, along)));
+        return Trim.Line(thread, 2.2f, 12, Path).Pair();
+    }
+
+    /// <summary>The piping down both edges of an open jacket.</summary>
+    public Surface Piping(Paint paint, float radius)
+    {
+        var heights = Enumerable.Range(0, 7).Select(step => Mix(Hem + 2, Body.ShoulderLine - 38, step / 6f));
+        Vector2[] edge = [.. heights.Select(height => new Vector2(Opening![height], height))];
+        return Trim.Cord(View.Front, paint, radius, -radius / 2, edge).Pair();
     }
 
     /// <summary>The binding round the neck.</summary>
     public Surface Collar(Paint paint, float halfWidth)
     {
         var edge = NeckEdge(NeckDrop, 1);
-        return Sweeps.Tube(24, 5, paint, edge, along => Fields.Normal(Closed, edge(along), 5), _ => new(halfWidth, 4.2f));
+        return Sweeps.Loop(26, 5, paint, edge, along => Fields.Normal(Closed, edge(along), 5), new(halfWidth, 4.2f));
     }
 
     public Surface CuffBands(float width, float lift, Paint paint, bool ribbed = false) =>
-        Trim.Band(Body.OnArm(Cuff - width / 2 + 1), Joints.ArmDirection, width, lift, paint, ribbed ? 20 : 14, ribbed).Pair();
+        Trim.Band(Body.OnArm(Cuff - width / 2 + 1), Joints.ArmDirection, width, lift, paint, ribbed ? 20 : 16, ribbed).Pair();
 
     /// <summary>The band at the hem; on a jacket it stops at the opening.</summary>
     public Surface HemBand(float width, float lift, Paint paint, bool ribbed = false)
@@ -100,12 +118,24 @@ internal sealed record Top(Physique Body, float Hem, Profile Ease)
         return Opening is null ? band : band.Remove(point => MathF.Abs(point.X) - Opening[Hem] - 2, point => -point.Z);
     }
 
-    private bool OnSleeve(SurfacePoint point) => Sleeve is not null && OnSleeve(point.Position) < 0;
+    /// <summary>Elbows, armpits and shoulders need more triangles than their shape at rest would get.</summary>
+    private float Bending(Vector3 folded)
+    {
+        float Near(Vector3 place, float reach) => Bell(Vector3.Distance(folded, place), reach);
+        var armpit = Body.OnArm(70) - Joints.BackOfHand * 55;
+        var elbow = Body.OnArm(Joints.UpperArm * Physique.Millimetres);
+        return 1 + 40 * Near(elbow, 62) + 150 * Near(armpit, 40) + 10 * Near(Body.OnArm(30), 100);
+    }
 
-    // Cloth is drawn from the chest towards the sides of the waist.
-    private float BodyFolds(Vector3 folded) =>
-        MathF.Sin((folded.Y - folded.X * 0.9f + folded.Z * 0.25f) / 13) * Ramp(30, 110, folded.X) * Ramp(1230, 1150, folded.Y)
-        * Ramp(Hem + 15, Hem + 60, folded.Y);
+    private float FoldsAt(Vector3 folded) => Sleeve is not null && OnSleeve(folded) < 0 ? SleeveFolds(folded) : BodyFolds(folded);
+
+    // Cloth is drawn from the chest towards the sides of the waist, and from the shoulders into the armpits.
+    private float BodyFolds(Vector3 folded)
+    {
+        float waist = Ramp(20, 100, folded.X) * Ramp(1225, 1150, folded.Y) * Ramp(Hem + 15, Hem + 60, folded.Y);
+        float armpit = Bell(folded.Y - 1262, 34) * Ramp(Body.Shoulder.X - 75, Body.Shoulder.X - 30, folded.X);
+        return MathF.Sin((folded.Y + folded.X * 1.1f) / 13) * waist + 0.7f * MathF.Sin((folded.Y + folded.X * 0.7f) / 9) * armpit;
+    }
 
     // Cloth gathers inside the elbow and above the cuff.
     private float SleeveFolds(Vector3 folded)

@@ -10,6 +10,17 @@ internal sealed class Trimmings(Field garment)
     private const float NormalStep = 5;
     private const float LongestEdge = 20;
 
+    /// <summary>A little darker towards the sides, so that cloth looks round even under flat light.</summary>
+    public static float Rounding(SurfacePoint point) => 1 - 0.17f * Ramp(0.35f, 1, MathF.Abs(point.Normal.X) - 0.5f * point.Normal.Y);
+
+    /// <summary>The nearest place that is a given distance off the garment.</summary>
+    public Vector3 Near(Vector3 point, float lift)
+    {
+        for (int step = 0; step < 4; step++)
+            point -= Normal(point) * (garment(point) - lift);
+        return point;
+    }
+
     public Vector3 At(View view, Vector2 place, float lift = 0)
     {
         Field lifted = point => garment(point) - lift;
@@ -25,6 +36,11 @@ internal sealed class Trimmings(Field garment)
     public Surface Line(View view, Paint paint, float width, float lift, params Vector2[] places)
     {
         var path = Path(view, lift, places, out int segments);
+        return Line(paint, width, segments, path);
+    }
+
+    public Surface Line(Paint paint, float width, int segments, Func<float, Vector3> path)
+    {
         var line = Sweeps.Sheet(segments, 1, paint, (along, across) =>
         {
             var sideways = Unit(Vector3.Cross(Normal(path(along)), path(along + 0.02f) - path(along - 0.02f)));
@@ -50,7 +66,7 @@ internal sealed class Trimmings(Field garment)
         float[] rings = radius > 26 ? [0, 0.55f, 1 - 1.6f / radius, 1] : [0, 1 - 1.2f / radius, 1];
         var patch = Sweeps.Rings(rings.Length - 1, outline.Length, paint, (outwards, around) =>
         {
-            var place = Vector2.Lerp(middle, outline[(int)MathF.Round(around * outline.Length)], rings[(int)MathF.Round(outwards * (rings.Length - 1))]);
+            var place = Vector2.Lerp(middle, outline[StepOf(around, outline.Length)], RowOf(rings, outwards));
             return At(view, place, outwards == 1 ? -1 : lift);
         });
         return patch.Facing(Normal).SoftenNormals(Normal, 0.9f).Shade(point => point.Uv.X == 1 ? 0.4f : 1).AsDetail();
@@ -61,7 +77,7 @@ internal sealed class Trimmings(Field garment)
             centre + Circle(0.25f + index * 0.5f / points) * radius * (index % 2 == 0 ? 1 : waist))]);
 
     public Surface Button(View view, Paint paint, Vector2 place, float radius, float lift = 2) =>
-        Sweeps.Bead(At(view, place, lift), view == View.Side ? new(radius / 2, radius, radius) : new(radius, radius, radius / 2), paint, 6).AsDetail();
+        Sweeps.Bead(At(view, place, lift), radius * (view == View.Side ? new Vector3(0.5f, 1, 1) : new(1, 1, 0.5f)), paint, 6).AsDetail();
 
     /// <summary>A raised band round the garment, square to an axis through a point inside it.</summary>
     /// <param name="ribbed">Shades it in stripes, like knitting.</param>
@@ -71,13 +87,13 @@ internal sealed class Trimmings(Field garment)
         var band = Sweeps.Rings(3, columns, paint, (across, around) =>
         {
             var outwards = Sweeps.Around(axis, around);
-            float offset = offsets[(int)MathF.Round(across * 3)] * width;
+            float offset = RowOf(offsets, across) * width;
             var cloth = garment.Hit(centre + axis * offset * 0.5f, outwards) + axis * offset * 0.5f;
-            return cloth + outwards * (across is 0 or 1 ? -4 : lift);
+            return cloth + outwards * (across is 0 or 1 ? -4 : lift + 1);
         });
         Vector3 Outwards(Vector3 point) => point - centre - axis * Vector3.Dot(point - centre, axis);
         band.Facing(Outwards).SoftenNormals(Outwards, 0.4f);
-        return ribbed ? band.Shade(point => (int)MathF.Round(point.Uv.Y * columns) % 2 == 0 ? 1.05f : 0.78f) : band;
+        return ribbed ? band.Shade(point => StepOf(point.Uv.Y, columns) % 2 == 0 ? 1.05f : 0.78f) : band;
     }
 
     /// <summary>The closed path round the garment, square to an axis through a point inside it.</summary>

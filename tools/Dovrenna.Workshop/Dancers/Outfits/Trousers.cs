@@ -11,7 +11,7 @@ internal sealed record Trousers(Physique Body, float Waist, float Hem, Profile R
     /// <summary>Millimetres between the hips and the cloth.</summary>
     public float Ease { get; init; } = 5;
 
-    /// <summary>The depth of the folds behind the knee and above the hem.</summary>
+    /// <summary>The depth of the folds at the hip, at the knee and above the hem.</summary>
     public float Folds { get; init; }
 
     public Trimmings Trim => new(Solid);
@@ -21,7 +21,7 @@ internal sealed record Trousers(Physique Body, float Waist, float Hem, Profile R
         var folded = Fold(point);
         float seat = Intersect(Body.Trunk(folded) - Ease, point.Y - Waist, 6);
         float leg = Intersect(Body.Leg(folded, Radius) - Folds * Creases(folded), Hem - point.Y, 6);
-        return Union(seat, Intersect(leg, 7 - folded.X, 16), 38);
+        return Union(seat, Intersect(leg, 7 - folded.X, 16), 32);
     }
 
     /// <param name="coveredAbove">The height from which a top hides them.</param>
@@ -30,9 +30,10 @@ internal sealed record Trousers(Physique Body, float Waist, float Hem, Profile R
         var sculpture = new Sculpture(Solid, new(0, Hem - 15, -150), new(235, Waist + 15, 130), 4.5f)
         {
             Hidden = point => coveredAbove - point.Y,
-            Importance = point => 1 + 5 * Bell(point.Y - 512, 70) + 4 * Bell(point.Y - 880, 90),
+            Importance = point => 1 + 12 * Bell(point.Y - 512, 60) + 4 * Bell(point.Y - 880, 90),
         };
-        return sculpture.CarveSymmetrical(triangles, paint).Shade(point => 1 + 0.04f * Folds * Creases(Fold(point.Position)));
+        return sculpture.CarveSymmetrical(triangles, paint)
+            .Shade(point => Trimmings.Rounding(point) * (1 + 0.055f * Folds * Creases(Fold(point.Position))));
     }
 
     /// <summary>Denim: paler down the front of the thighs and on the seat, with stitched pockets, fly and side seams.</summary>
@@ -42,8 +43,10 @@ internal sealed record Trousers(Physique Body, float Waist, float Hem, Profile R
         var trim = Trim;
         float top = MathF.Min(Waist - 28, 1010);
         var details = Surface.Of(
-            trim.Seam(View.Front, thread, new(62, top), new(74, top - 40), new(100, top - 56), new(Body.HalfWidth[top - 60] - 10, top - 60)),
-            trim.Seam(View.Side, thread, new(-4, MathF.Min(top, coveredAbove)), new(-4, 850), new(0, Mix(850, Hem, 0.5f)), new(-4, Hem + 26)),
+            trim.Seam(View.Front, thread, new(62, top), new(74, top - 40), new(100, top - 56),
+                new(Body.HalfWidth[top - 60] - 10, top - 60)),
+            trim.Seam(View.Side, thread, new(-4, MathF.Min(top, coveredAbove)), new(-4, 850), new(0, Mix(850, Hem, 0.5f)),
+                new(-4, Hem + 26)),
             trim.Patch(View.Back, cloth.Shaded(0.86f), 2.5f, new(32, 962), new(106, 968), new(104, 902), new(70, 884), new(36, 898)),
             trim.Line(View.Back, thread, 2.2f, 3.4f, new(36, 940), new(70, 926), new(102, 944)),
             trim.Seam(View.Back, thread, new(0, top - 32), new(60, top - 20), new(110, top - 10))).Pair();
@@ -81,6 +84,9 @@ internal sealed record Trousers(Physique Body, float Waist, float Hem, Profile R
         var offset = folded - Body.OnLeg(folded.Y);
         float zigzag = 17 * MathF.Sin(2 * MathF.Atan2(offset.Z, offset.X) + folded.Y / 70);
         float stacked = Hem < 400 ? Bell(folded.Y - Hem - 100, 58) : 0;
-        return MathF.Sin((folded.Y + zigzag) / 9.5f) * (stacked + 0.7f * Bell(folded.Y - 500, 50) * Ramp(35, -20, offset.Z));
+        float knee = Bell(folded.Y - 505, 58) * Mix(0.4f, 0.8f, Ramp(35, -20, offset.Z));
+        float groin = folded.Y - folded.X * 0.55f;
+        float hip = 0.6f * MathF.Sin(groin / 8.5f) * Bell(groin - 815, 42) * Ramp(0, 40, offset.Z);
+        return MathF.Sin((folded.Y + zigzag) / 9.5f) * (stacked + knee) + hip;
     }
 }

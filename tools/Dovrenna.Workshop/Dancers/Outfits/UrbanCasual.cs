@@ -8,7 +8,7 @@ namespace Dovrenna.Workshop.Dancers;
 internal sealed class UrbanCasual() : Outfit("UrbanCasual", Physique.Female, BodyVariant.TopTShirtFeet)
 {
     /// <summary>The square of the chest that the print's picture covers.</summary>
-    private const float PrintSize = 236;
+    private const float PrintSize = 220;
     private const float PrintHeight = 1218;
 
     private static readonly Paint Twill = Paints.Cloth(0x8a5fd6);
@@ -28,8 +28,8 @@ internal sealed class UrbanCasual() : Outfit("UrbanCasual", Physique.Female, Bod
     {
         var top = new Top(Body, 1042, new((1042, 0), (1058, 2), (1085, 11), (1160, 8), (1260, 6), (1400, 6)))
         {
-            Drape = 0.35f,
-            Sleeve = new((0, 41), (50, 44), (128, 44)),
+            Drape = 0.2f,
+            Sleeve = new((0, 43), (50, 47), (128, 45)),
             Cuff = 128,
             NeckDrop = 10,
             Folds = 1.2f,
@@ -42,7 +42,7 @@ internal sealed class UrbanCasual() : Outfit("UrbanCasual", Physique.Female, Bod
 
     private Surface Shorts()
     {
-        var shorts = new Trousers(Body, 1066, 640, new((640, 73), (720, 77), (850, 81), (950, 64))) { Ease = 8 };
+        var shorts = new Trousers(Body, 1066, 640, new((640, 76), (720, 81), (850, 86), (950, 68))) { Ease = 8 };
         var trim = shorts.Trim;
         var thread = Twill.Shaded(0.45f);
         var seams = Surface.Of(
@@ -58,6 +58,7 @@ internal sealed class UrbanCasual() : Outfit("UrbanCasual", Physique.Female, Bod
     {
         Field sock = point => Intersect(Body.Leg(point, Body.LegRadius) - 4, point.Y - 285, 5);
         var sculpture = new Sculpture(sock, new(60, 110, -80), new(190, 300, 60), 4) { Hidden = point => point.Y - 130 };
-        return sculpture.Carve(170, Paints.White).Stripe(Coral, point => point.Y, 258, 270).Stripe(Twill, point => point.Y, 238, 250).Pair();
+        return sculpture.Carve(240, Paints.White).Stripe(Coral, point => point.Y, 258, 270).Stripe(Twill, point => point.Y, 238, 250)
+            .Pair();
     }
 }

@@ -39,7 +39,8 @@ public sealed record Joints(float Scale, Vector3 Shoulder, Vector3 Hip, float Ha
     public Vector3 Knee => Vector3.Lerp(Hip, Ankle, 0.5f);
     public Vector3 Ankle => new(Hip.X + 0.046f, 0.1f, 0);
 
-    public Vector3 FromHand(Vector3 point) => Wrist + (ArmDirection * point.X + BackOfHand * point.Y + Vector3.UnitZ * point.Z) * HandScale;
+    public Vector3 FromHand(Vector3 point) =>
+        Wrist + (ArmDirection * point.X + BackOfHand * point.Y + Vector3.UnitZ * point.Z) * HandScale;
 
     public Vector3 ToHand(Vector3 point)
     {

@@ -2,6 +2,8 @@ namespace Dovrenna.Workshop.Dancers;
 
 public sealed partial class Skeleton
 {
+    /// <summary>How much of the roll of the upper arm and of the hand reaches the top of the arm and the wrist.</summary>
+    private const float ShoulderRollShare = 0.35f;
     private const float ForearmRollShare = 0.7f;
 
     /// <summary>Turns the helper bones, which keep the volume of shoulders, elbows, wrists, hips and knees, to suit a pose.</summary>
@@ -14,7 +16,7 @@ public sealed partial class Skeleton
 
             var along = On(side, Joints.ArmDirection);
             var shoulder = local[At("Shoulder")];
-            var swing = shoulder * Quaternion.Inverse(Roll(shoulder, along));
+            var swing = shoulder * Share(Quaternion.Inverse(Roll(shoulder, along)), 1 - ShoulderRollShare);
             local[At("Shoulder Swing")] = swing;
             local[At("Shoulder Half")] = Share(swing, 0.5f);
             local[At("Elbow")] = Share(local[At("Forearm")], 0.5f);

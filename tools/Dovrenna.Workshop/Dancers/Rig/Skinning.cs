@@ -21,7 +21,9 @@ internal sealed class Skinning(Physique body)
             .Blend("Neck", Ramp(1370, 1435, point.Y) * nearNeck);
 
         // A point belongs to the arm as far as it is nearer to the bare arm than to the bare trunk.
-        float arm = Ramp(-58, 58, body.Trunk(folded) - body.Arm(folded, body.ArmRadius));
+        float underArm = Ramp(1315, 1245, point.Y);
+        float clearOfTrunk = Mix(60, 22, Ramp(50, 125, body.AlongArm(folded)));
+        float arm = Ramp(Mix(-62, -18, underArm), clearOfTrunk, body.Trunk(folded) - body.Arm(folded, body.ArmRadius));
         if (arm > 0 && point.Y > 800)
             return AddArm(weights, side, folded, arm);
         return point.Y < 1050 ? Legs(point) : weights;
@@ -30,7 +32,8 @@ internal sealed class Skinning(Physique body)
     /// <summary>A skirt follows both thighs, and passes slowly from one to the other.</summary>
     public static Weights Skirt(Vector3 point)
     {
-        float share = Descent(Fold(point) with { X = MathF.Max(MathF.Abs(point.X), 90) }) * Mix(0.8f, 1, Ramp(-80, 20, point.Z));
+        float share = Descent(Fold(point) with { X = MathF.Max(MathF.Abs(point.X), 90) }) * Mix(0.72f, 0.96f, Ramp(-80, 20, point.Z));
+        share *= Mix(0.62f, 1, Ramp(0, 70, MathF.Abs(point.X)));
         return Thighs(point, share, Ramp(-75, 75, point.X));
     }
 
@@ -47,8 +50,8 @@ internal sealed class Skinning(Physique body)
         if (along < 200 || share < 0.9f)
             return weights;
 
-        weights.Blend($"{side} Elbow", Ramp(218, 265, along))
-            .Blend($"{side} Forearm", Ramp(265, 312, along))
+        weights.Blend($"{side} Elbow", Ramp(215, 265, along))
+            .Blend($"{side} Forearm", Ramp(265, 315, along))
             .Blend($"{side} Forearm Roll", Ramp(310, 455, along))
             .Blend($"{side} Hand", Ramp(478, 518, along));
         return along < 500 ? weights : AddFinger(weights, side, body.ToHand(folded));
@@ -72,19 +75,20 @@ internal sealed class Skinning(Physique body)
     private static Weights Legs(Vector3 point)
     {
         var side = SideOf(point);
-        float right = Mix(side == Side.Right ? 1 : 0, Ramp(-34, 34, point.X), Ramp(730, 820, point.Y));
+        float right = Mix(side == Side.Right ? 1 : 0, Ramp(-26, 26, point.X), Ramp(780, 835, point.Y));
         return Thighs(point, Descent(Fold(point)), right)
-            .Blend($"{side} Knee", Ramp(572, 512, point.Y))
-            .Blend($"{side} Shin", Ramp(512, 452, point.Y))
+            .Blend($"{side} Knee", Ramp(560, 512, point.Y))
+            .Blend($"{side} Shin", Ramp(512, 464, point.Y))
             .Blend($"{side} Foot", Ramp(150, 80, point.Y - 0.6f * MathF.Max(0, point.Z - 30)))
             .Blend($"{side} Toe", Ramp(75, 125, point.Z) * Ramp(150, 120, point.Y));
     }
 
-    /// <summary>How much a point follows the thigh: a long ramp that slants along the groin.</summary>
+    /// <summary>How much a point follows the thigh: a long ramp that slants along the groin and spares the seat.</summary>
     private static float Descent(Vector3 folded)
     {
         float slant = (MathF.Min(folded.X, 140) - 125) * 0.72f * Ramp(680, 850, folded.Y);
-        return Saturate((1020 - folded.Y + slant) / Mix(170, 230, Ramp(20, 150, folded.X)));
+        float seat = 42 * Ramp(10, -80, folded.Z);
+        return Saturate((1012 - folded.Y + slant - seat) / Mix(170, 230, Ramp(20, 150, folded.X)));
     }
 
     private static Weights Thighs(Vector3 point, float share, float right) => Spine(point)
