@@ -17,7 +17,7 @@ public sealed partial class MainScene
     {
         var root = stageContent.AddChild("Menus", Tags.CanvasMenuReal);
         var canvas = AddMenuRoot(root);
-        var stand = root.AddChild("Stand").At(0, MenuHeight, 0).Add(new MenuStand { follow = 0.85f }).Owner;
+        var stand = root.AddChild("Stand").At(0, MenuHeight, 0).Add(new MenuStand { follow = 0.85f, fullSizeDistance = 2.3f }).Owner;
         menuKit = new MenuKit(stand, scene.Add("Menu atlases"), canvas);
 
         AddManager(Tags.MenuManager, MenuPages(menuKit));
@@ -67,7 +67,8 @@ public sealed partial class MainScene
         var options = new SettingsPages(kit);
         var settingsHub = options.Hub();
         var community = CommunityPages.Community(kit, platform.Options.Links, Overlay);
-        var leaderboards = CommunityPages.Leaderboards(kit, out leaderboardLabels);
+        var leaderboards = new LeaderboardPages(kit);
+        leaderboardLabels = leaderboards.Labels;
         difficultyPage = new DifficultyPage(kit);
 
         var menu = new MenuManager

@@ -89,7 +89,7 @@ public sealed partial class UISetup
             return;
 
         // The values are places in the catalogue. The first print also stands for the T-shirt's main entry, 2.
-        string[] prints = [Texts[Text.TShirtPrintCarnival], Texts[Text.TShirtPrintSunset], Texts[Text.TShirtPrintLagoon]];
+        string[] prints = [Texts[Text.TShirtPrintHeartbeat], Texts[Text.TShirtPrintHibiscus], Texts[Text.TShirtPrintHummingbird]];
         CustomizeEntries(prints, [8, 7, 9], MenuPosition.OnlyOne);
         customizableMenuEntries[0].valueIntList = [2, 8];
     }

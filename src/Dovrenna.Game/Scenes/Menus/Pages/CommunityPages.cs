@@ -3,11 +3,9 @@ using static Dovrenna.Game.UI.ButtonActionEnum;
 
 namespace Dovrenna.Game.Scenes;
 
-/// <summary>The maker's pages, the player's profile and the leaderboards.</summary>
+/// <summary>The maker's pages and the player's profile.</summary>
 internal static class CommunityPages
 {
-    private const int LeaderboardRows = 5;
-
     /// <summary>Only the links whose address is set get a tile.</summary>
     public static MenuPage Community(MenuKit kit, LinkOptions links, UISetup overlay)
     {
@@ -47,38 +45,6 @@ internal static class CommunityPages
         page.Tile("Leaderboard", row.Cell(1, 2), "chart-no-axes-column", Palette.Teal, Text.MenuLeaderboard, Text.MenuLeaderboardCaption)
             .Does(LaunchLeaderboardHighScoresMenu);
         return page;
-    }
-
-    /// <summary>The two leaderboard pages show the same cells, which the social manager writes.</summary>
-    public static (MenuPage TopScores, MenuPage TimePlayed) Leaderboards(MenuKit kit, out LeaderboardLabels labels)
-    {
-        var sheet = kit.Catalogue;
-        var title = Cell(new Vector2(480, 44), Name.Left().In(Palette.Amber));
-        var names = Enumerable.Range(0, LeaderboardRows).Select(_ => Cell(new Vector2(360, 40), ButtonText.Left())).ToArray();
-        var values = Enumerable.Range(0, LeaderboardRows).Select(_ => Cell(new Vector2(200, 40), ButtonText with { Alignment = Anchor.Right })).ToArray();
-        labels = new(title.Label, [.. names.Select(cell => cell.Label)], [.. values.Select(cell => cell.Label)]);
-        return (Board("LeaderboardTopScores", Text.MenuLeaderboardCaption), Board("LeaderboardTimePlayed", Text.MenuTimePlayed));
-
-        (AtlasLabel Label, Vector2 Size, Rect Uv) Cell(Vector2 size, TextStyle style) => (sheet.Text("", size, style, out var uv).text!, size, uv);
-
-        MenuPage Board(string name, Text caption)
-        {
-            var page = kit.Page(name, kit.Front);
-            page.Header(Text.MenuLeaderboard, caption, back: LaunchMainMenu);
-            var board = page.Element("Board", new Rect(280, ContentTop, 760, ContentHeight)).Backed(Quiet());
-            Show(title, 48, 32);
-            for (int row = 0; row < LeaderboardRows; row++)
-            {
-                board.Box(board.Band(100 + row * 92, 80, 24), Flat(Palette.Night.WithAlpha(0.6f), Radius - 8));
-                Show(names[row], 48, 120 + row * 92);
-                Show(values[row], 512, 120 + row * 92);
-            }
-
-            return page;
-
-            void Show((AtlasLabel Label, Vector2 Size, Rect Uv) cell, float x, float y) =>
-                board.Cell(new Rect(x, y, cell.Size.X, cell.Size.Y), sheet, cell.Uv);
-        }
     }
 
     private sealed record Link(string Name, string Address, string Icon, Color Accent, MenuWords Title, ButtonActionEnum Action);

@@ -37,7 +37,7 @@ internal sealed class DifficultyPage
         }
 
         foot.Label(foot.Band(14, 32), Text.MenuBest, Caption);
-        BestScores.Add(foot.Number(name + "Best", new Rect(0, 64, foot.Width, 44), digits: 3, Palette.White, percent: true));
+        BestScores.Add(foot.CentredNumber(name + "Best", new Rect(0, 64, foot.Width, 44), digits: 3, percent: true));
         return card.Does(SetDifficulty, level);
     }
 

@@ -16,7 +16,7 @@ internal static class SongEndPages
         SongSheet.AddBanner(page.Header(Text.MenuResults, Text.MenuResultsCaption, back: LaunchLastTracksPage));
 
         var card = page.Element("Score", new Rect(0, ContentTop, RingCardWidth, ContentHeight)).Backed(Card(Palette.Magenta));
-        var score = card.Number("ScoreDigits", new Rect(0, 226, card.Width, 92), digits: 3, Palette.White, percent: true);
+        var score = card.CentredNumber("ScoreDigits", new Rect(0, 226, card.Width, 92), digits: 3, percent: true);
         card.Label(card.Band(346, 48, 140), Text.MenuScore, Name.In(Palette.Mist));
         card.Root.Add(new ScoreRing { percentage = score, lights = AddRing(card) });
 
@@ -62,8 +62,13 @@ internal static class SongEndPages
             float part = (index + 0.5f) / RingLights;
             var (sin, cos) = MathF.SinCos(part * MathF.Tau);
             var place = new Rect(card.Width / 2 + sin * RingRadius - 8, card.Height / 2 - cos * RingRadius - 24, 16, 48);
-            var colour = part > 0.8f ? Palette.Amber : Color.Lerp(Palette.Teal, Palette.Magenta, part / 0.8f);
-            Light(Color.Lerp(Palette.Night, colour, 0.22f));
+            var colour = part switch
+            {
+                < 0.4f => Color.Lerp(Palette.Teal, Palette.Violet, part / 0.4f),
+                < 0.8f => Color.Lerp(Palette.Violet, Palette.Magenta, part / 0.4f - 1),
+                _ => Palette.Amber,
+            };
+            Light(Color.Lerp(Palette.Night, Palette.Indigo, 0.5f));
             lights[index] = Light(colour);
 
             SceneObject Light(Color tint)

@@ -8,7 +8,7 @@ internal static class SongStartPages
 {
     public static MenuPage LeadChoice(MenuKit kit, out List<ButtonAction> leads)
     {
-        var page = kit.Page("ChooseCharacter", kit.Grades);
+        var page = kit.Page("ChooseCharacter", kit.Grades).BehindDancer();
         page.Header(Text.MenuLeadTitle, Text.MenuLeadCaption, back: GoBackToLastTracksPage, width: SideWidth);
 
         // In the order of the buttons' values. Two stand on either side of the dancer.
@@ -45,7 +45,7 @@ internal static class SongStartPages
         SongSheet.AddBanner(page.Header(Text.MenuStartPosition, Text.MenuStartPositionCaption, back: LaunchOldMenuFromSetMusicStartPosition));
 
         var dial = page.Element("Dial", new Rect(400, 190, 520, 300)).Backed(Card(Palette.Teal));
-        seconds = dial.Number("Seconds", new Rect(0, 66, dial.Width, 110), digits: 3, Palette.White);
+        seconds = dial.CentredNumber("Seconds", new Rect(0, 66, dial.Width, 110), digits: 3);
         dial.Label(dial.Band(216, 44), Text.MenuSecondsIn, BodyText);
 
         page.Pill("Start", new Rect(670, 540, 400, 96), "play", Text.MenuStart, Palette.Magenta).Does(LaunchMusicRightNow);

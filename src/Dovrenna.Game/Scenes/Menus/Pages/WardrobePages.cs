@@ -20,7 +20,7 @@ internal sealed class WardrobePages
     public WardrobePages(MenuKit kit)
     {
         this.kit = kit;
-        Labels = [.. Enumerable.Range(0, CustomizableLabels).Select(_ => kit.Catalogue.GridText("", ButtonText.Left()))];
+        Labels = [.. Enumerable.Range(0, CustomizableLabels).Select(_ => kit.Catalogue.GridText(MenuWords.None, ButtonText.Left()))];
 
         Seravin = Wardrobe("Seravin", LookSheet.Women, CharacterGender.Girl, out var herLook);
         Outfit(Seravin, MenuManager.FemaleLead, 0, "TightJeans", Text.OutfitTightJeans);
@@ -35,7 +35,7 @@ internal sealed class WardrobePages
         Outfit(Dumaro, MenuManager.MaleLead, 2, "TShirt_CasualJeans", Text.OutfitCasualJeans);
         OtherLead(Dumaro, "Seravin", LaunchClothesSeravinMenu);
 
-        Prints = kit.Page("Customizable", kit.Catalogue);
+        Prints = kit.Page("Customizable", kit.Catalogue).BehindDancer();
         Prints.Header(Text.MenuPrints, Text.MenuPrintsCaption, back: SwitchPagesClothesS, width: SideWidth);
         PrintButtons = [Print(0, entry: 8, print: 2), Print(1, entry: 7, print: 1), Print(2, entry: 9, print: 3)];
         (HerLook, HisLook, HerLookOnPrints) = (herLook, hisLook, LookCard(Prints, LookSheet.Women, CharacterGender.Girl));
@@ -66,7 +66,7 @@ internal sealed class WardrobePages
 
     private MenuPage Wardrobe(string lead, LookSheet[] looks, CharacterGender gender, out ButtonAction look)
     {
-        var page = kit.Page("Clothes" + lead, kit.Catalogue);
+        var page = kit.Page("Clothes" + lead, kit.Catalogue).BehindDancer();
         page.Header(lead, Text.MenuWardrobeCaption, back: LaunchClothesFxMenu, width: SideWidth);
         look = LookCard(page, looks, gender);
         return page;

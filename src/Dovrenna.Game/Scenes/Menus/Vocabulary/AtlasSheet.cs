@@ -68,20 +68,20 @@ public sealed class AtlasSheet
         return squareCells++;
     }
 
-    /// <summary>A text in a cell of its own size.</summary>
-    public MenuItemPlane Text(MenuWords words, Vector2 size, TextStyle style, out Rect uv)
+    /// <summary>A text in a cell of its own size, or null when the atlas has no room for it. Equal texts share a cell.</summary>
+    public (MenuItemPlane Text, Rect Uv)? TryText(MenuWords words, Vector2 size, TextStyle style)
     {
-        // A label that is written from elsewhere has no words yet, and needs a cell to itself.
-        if (words == "" || !texts.TryGetValue((words, size, style), out var shared))
-        {
-            var cell = TryReserve(size) ?? throw Full();
-            texts[(words, size, style)] = shared = (AddText(cell, words, style), UvOf(cell));
-            shared.Text.isManualPosition = true;
-        }
+        if (words != MenuWords.None && texts.TryGetValue((words, size, style), out var known))
+            return known;
+        if (TryReserve(size) is not { } cell)
+            return null;
 
-        uv = shared.Uv;
-        return shared.Text;
+        var text = AddText(cell, words, style);
+        text.isManualPosition = true;
+        return texts[(words, size, style)] = (text, UvOf(cell));
     }
+
+    public (MenuItemPlane Text, Rect Uv) Text(MenuWords words, Vector2 size, TextStyle style) => TryText(words, size, style) ?? throw Full();
 
     /// <summary>A text in the next oblong of the grid.</summary>
     public MenuItemPlane GridText(MenuWords words, TextStyle style)

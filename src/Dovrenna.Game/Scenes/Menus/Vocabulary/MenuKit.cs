@@ -54,9 +54,22 @@ public sealed class MenuKit
     /// <summary>An empty page, whose texts go on <paramref name="sheet"/>.</summary>
     public MenuPage Page(string name, AtlasSheet sheet) => new(this, name, sheet);
 
+    /// <summary>Puts something on the atlas that it belongs to or, when that is full, on the last one that has room.</summary>
+    internal (AtlasSheet Sheet, T Cell) Place<T>(AtlasSheet home, Func<AtlasSheet, T?> tryOn)
+        where T : struct
+    {
+        foreach (var sheet in Enumerable.Reverse(Atlases).Prepend(home))
+        {
+            if (tryOn(sheet) is { } cell)
+                return (sheet, cell);
+        }
+
+        throw new InvalidOperationException("The menu atlases are full.");
+    }
+
     /// <summary>Finds room for a drawing that belongs to no page in particular.</summary>
     internal (AtlasSheet Sheet, Rect Uv) Ornament(object key, Vector2 size, AtlasArt.Drawing drawing) =>
-        Icons.TryArt(key, size, drawing) is { } uv ? (Icons, uv) : (Front, Front.Art(key, size, drawing));
+        Place(Icons, sheet => sheet.TryArt(key, size, drawing));
 
     /// <summary>What is built later is drawn over what was built before.</summary>
     internal int NextOrder() => ++order;

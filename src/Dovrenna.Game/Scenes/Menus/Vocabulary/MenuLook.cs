@@ -46,8 +46,9 @@ public static class MenuLook
     /// <summary>A dark card, lit from above by its accent.</summary>
     public static PanelStyle Card(Color accent) => Pane with
     {
-        Top = Color.Lerp(Palette.Indigo, accent, 0.26f).WithAlpha(0.97f),
-        Bottom = Color.Lerp(Palette.Night, Palette.Indigo, 0.45f).WithAlpha(0.97f),
+        // Amber over indigo would be brown, so it is warmed first.
+        Top = Color.Lerp(Palette.Indigo, accent == Palette.Amber ? Palette.Coral : accent, 0.26f),
+        Bottom = Color.Lerp(Palette.Night, Palette.Indigo, 0.45f),
         Border = accent.WithAlpha(0.85f),
         BorderWidth = 2.4f,
     };

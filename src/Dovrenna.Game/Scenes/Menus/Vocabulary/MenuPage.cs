@@ -15,6 +15,13 @@ public sealed partial class MenuPage : MenuPart
 
     public static implicit operator SceneObject(MenuPage page) => page.Holder;
 
+    /// <summary>Sets the page back, so that a dancer's hands pass in front of it, and enlarges it to make up for that.</summary>
+    public MenuPage BehindDancer()
+    {
+        Holder.At(0, 0.02f, 0.24f).Scaled(1.08f);
+        return this;
+    }
+
     public MenuElement Element(string name, Rect place) => new(this, Spot(name, place), place);
 
     /// <summary>A dark ground. Every page has at least one, since a pane's exit is what starts a pending atlas refresh.</summary>

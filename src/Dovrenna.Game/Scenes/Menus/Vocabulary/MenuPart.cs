@@ -44,9 +44,11 @@ public class MenuPart(MenuKit kit, AtlasSheet sheet, SceneObject holder, Vector2
 
     public MenuItemPlane Label(Rect place, MenuWords words, TextStyle style)
     {
-        var text = sheet.Text(words, place.Size, style, out var uv);
-        Cell(place, sheet, uv);
-        return text;
+        var (atlas, cell) = words.AreLive
+            ? (sheet, sheet.Text(words, place.Size, style))
+            : kit.Place(sheet, other => other.TryText(words, place.Size, style));
+        Cell(place, atlas, cell.Uv);
+        return cell.Text;
     }
 
     /// <summary>Shows a cell that is already on an atlas.</summary>
@@ -106,6 +108,14 @@ public class MenuPart(MenuKit kit, AtlasSheet sheet, SceneObject holder, Vector2
         var number = Digits.Add(field, name, digits, place.Height * MenuLook.MetresPerUnit, color, percent, RenderQueues.Transparent);
         foreach (var sign in field.GetAllInChildren<Renderer>())
             sign.SortingOrder = kit.NextOrder();
+        return number;
+    }
+
+    /// <summary>3D digits that stay in the middle of their place.</summary>
+    public NumberMeshCreator CentredNumber(string name, Rect place, int digits, bool percent = false)
+    {
+        var number = Number(name, place, digits, Palette.White, percent);
+        number.Owner.Add(new CentredNumber { digits = number });
         return number;
     }
 

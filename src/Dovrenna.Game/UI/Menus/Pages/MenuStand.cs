@@ -11,6 +11,9 @@ public sealed class MenuStand : GameComponent
     /// <summary>The part of the camera's yaw that the pages follow. The rest shows as perspective.</summary>
     public float follow = 1;
 
+    /// <summary>When the camera comes nearer than this, the pages give way a little, to stay clear of the overlay's buttons.</summary>
+    public float fullSizeDistance = 1;
+
     private GameController gameController = null!;
 
     protected override void Awake() => gameController = Find<GameController>(Tags.GameController);
@@ -19,10 +22,11 @@ public sealed class MenuStand : GameComponent
     {
         if (gameController.arModeOn || gameController.cameraManager is not { } orbit)
         {
-            Transform.LocalRotation = Quaternion.Identity;
+            Transform.SetLocal(Transform.LocalPosition, Quaternion.Identity, Vector3.One);
             return;
         }
 
+        Transform.LocalScale = new Vector3(Math.Min(1, MathF.Sqrt(orbit.effectiveDistance / fullSizeDistance)));
         var view = orbit.Transform.EulerAngles;
         var facing = Rotations.Euler(view.X, Maths.DeltaAngle(0, view.Y) * follow, 0);
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, facing, 1 - MathF.Exp(-FollowRate * Time.Delta));

@@ -1,0 +1,84 @@
+using Dovrenna.Engine;
+using Dovrenna.Game.Foundation;
+using Dovrenna.Game.Performance;
+using Dovrenna.Harness;
+using SkiaSharp;
+
+namespace Dovrenna.Workshop.MenuPictures;
+
+/// <summary>The real game, with a camera of its own that photographs the lead dancer against nothing.</summary>
+public sealed class PhotoStudio : IDisposable
+{
+    private const float Distance = 4;
+
+    /// <summary>Frames danced before a shot, so that the hair and the face are as they would be.</summary>
+    private const int RunUp = 20;
+
+    private readonly GameDriver game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true });
+    private readonly Camera camera;
+
+    public PhotoStudio() => camera = game.Hub.scene.AddChild("Photo camera")
+        .Add(new Camera { Enabled = false, CullingMask = 1 << Layers.Character, ClearFlags = ClearFlags.Color });
+
+    public CharacterSetup Dancer => Wardrobe.controlCharacter;
+
+    private ClothesManager Wardrobe => game.Hub.clothesManager;
+
+    public void Dispose() => game.Dispose();
+
+    public PhotoStudio Dress(FemaleCharactersTypes look, FemaleOutfits outfit, int print = 2)
+    {
+        Bring(ClothesManager.Seravin);
+        Wardrobe.clothesDatabase.SetCharacter(Dancer, look, outfit, show: true);
+        Wardrobe.ChangeFemaleTShirt(print);
+        return this;
+    }
+
+    public PhotoStudio Dress(MaleCharactersTypes look, MaleOutfits outfit)
+    {
+        Bring(ClothesManager.Dumaro);
+        Wardrobe.clothesDatabase.SetCharacter(Dancer, look, outfit, show: true);
+        return this;
+    }
+
+    public PhotoStudio DanceTo(Animations animation, float seconds)
+    {
+        game.Hub.playerCameraTransform = camera.Transform;
+        camera.Transform.Position = new Vector3(0, 1.5f, -Distance);
+        game.Do(() => Wardrobe.PlayAnimation(Dancer.characterGender, animation));
+        Dancer.animationLength = Dancer.animator.ClipLength;
+        game.Do(() => Wardrobe.SetAnimationTime(animation, (seconds - RunUp * (float)game.FrameSeconds) / Dancer.animationLength));
+        game.Step(RunUp + 1);
+        return this;
+    }
+
+    /// <summary>A square cut-out of the dancer.</summary>
+    /// <param name="span">The metres that the picture is high.</param>
+    public SKImage Shoot(Vector3 centre, float span, int pixels)
+    {
+        camera.Transform.Position = centre - Vector3.UnitZ * Distance;
+        camera.Transform.LookAt(centre);
+        camera.FieldOfView = 2 * MathF.Atan(span / 2 / Distance) * Maths.RadiansToDegrees;
+
+        // Whatever differs between a shot on black and a shot on white is the ground showing through.
+        byte[] onBlack = ShootOn(Color.Black, pixels);
+        byte[] onWhite = ShootOn(Color.White, pixels);
+        for (int pixel = 0; pixel < onBlack.Length; pixel += Texture.BytesPerPixel)
+            onBlack[pixel + 3] = (byte)(255 - Math.Clamp(onWhite[pixel + 1] - onBlack[pixel + 1], 0, 255));
+        return SKImage.FromPixelCopy(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul), onBlack);
+    }
+
+    private byte[] ShootOn(Color ground, int pixels)
+    {
+        camera.BackgroundColor = ground;
+        return game.World.Graphics.Screenshot(pixels, pixels, camera)!.Pixels;
+    }
+
+    private void Bring(int lead)
+    {
+        game.Do(() => Wardrobe.ShowChosenCharacter(false, false, 0, true));
+        game.Do(() => Wardrobe.ShowCharacter(true, false, lead, 0, false));
+        game.Step(2);
+        Wardrobe.checkAnimationCounter = float.MaxValue;
+    }
+}
