@@ -47,11 +47,19 @@ internal sealed class OverlayChapter : TourChapter
         game.Do(() => overlay.ShowChooseARModeUI(false));
         game.DismissDialogs();
 
+        game.Do(overlay.ShowOptimalTableNotification);
+        game.AnswerOk();
+        game.WaitForDialog();
+        picture("5-picture");
+        game.Do(() => overlay.ShowTableModeImage(false));
+        game.Do(game.Dialogs.DeactivateNotificationElements);
+        game.DismissDialogs();
+
         game.StartSong(Songs.Halvorine, Difficulty.Easy);
         game.Wait(10);
-        picture("5-song");
+        picture("6-song");
         game.ClickButton("Pause");
         game.Wait(0.3);
-        picture("6-pause");
+        picture("7-pause");
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class Painter
 
     private const float CapitalHeight = 0.727f;
     private const float ShrinkStep = 0.96f;
+    private const int ShortestClause = 13;
     private const char NoBreakSpace = '\u00A0';
 
     private readonly Dictionary<FontWeight, SKFont> fonts = [];
@@ -113,10 +114,11 @@ public sealed partial class Painter
     }
 
     // The most even split into two lines that falls between two sentences or clauses, unless it leaves a stub.
-    private static List<string>? SplitAtPunctuation(string paragraph, SKFont font, float width) => Enumerable.Range(1, paragraph.Length - 1)
+    private static List<string>? SplitAtPunctuation(string paragraph, SKFont font, float width) => Enumerable
+        .Range(1, paragraph.Length - 1)
         .Where(i => paragraph[i] == ' ' && ".!?:,…".Contains(paragraph[i - 1]))
         .Select(i => new List<string> { paragraph[..i], paragraph[(i + 1)..] })
-        .Where(halves => halves.All(half => font.MeasureText(half) <= width && half.Length > paragraph.Length / 5))
+        .Where(halves => halves.All(half => font.MeasureText(half) <= width && half.Length >= ShortestClause))
         .MinBy(halves => Math.Abs(halves[0].Length - halves[1].Length));
 
     private static List<string> Wrap(string[] words, SKFont font, float width)

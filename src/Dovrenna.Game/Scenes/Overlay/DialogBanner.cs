@@ -15,7 +15,7 @@ public static class DialogBanner
     private const float Width = 740;
     private const float Height = -2 * Notification2D.HiddenY;
     private const float Padding = 16;
-    private const float LogoSize = 62;
+    private const float LogoSize = 64;
     private const float ButtonWidth = 138;
     private const float ShadeAbove = 60;
 

@@ -25,7 +25,8 @@ public sealed class Illustrations
             canvasGroup = card.AddGroup(alpha: 0),
         });
 
-        TableMode = AddPicture("TableMode", Place.Centred(300, 130), Palette.Teal, "webcam", "move-right", "qr-code");
+        TableMode = area.AddImage(Place.Centred(size.X, size.Y), screen.World.Assets.LoadTexture("Pictures/TableMode")).Owner;
+        TableMode.SetActive(false);
         EntertainmentArea = AddPicture("EntertainmentArea", Place.Centred(300, 130), Palette.Amber, "lamp-floor", "monitor", "lamp");
         HueBridges = AddPicture("HueBridges", Place.Centred(130, 130, x: 285), Palette.Amber, "circle-power");
     }

@@ -35,11 +35,9 @@ public sealed class OverlayBuilder
 
     private static SceneObject AddBranding(SceneObject screen)
     {
-        var branding = screen.AddBox("Branding", Place.At(Anchor.TopLeft, 22, -20, 330, 56));
-        branding.AddLogo(Place.At(Anchor.Left, 0, 0, 52, 52));
-        var left = Outlined with { Alignment = Anchor.Left, Wrap = false };
-        branding.AddLabel(Place.At(Anchor.TopLeft, 64, 2, 260, 42), "Dovrenna", left with { Size = 32, Weight = FontWeight.Display });
-        branding.AddLabel(Place.At(Anchor.BottomLeft, 65, 1, 260, 18), Text.BrandingTagline, left with { Size = 12, Color = Palette.Teal });
+        var branding = screen.AddBox("Branding", Place.At(Anchor.TopLeft, 12, -9, 340, 38));
+        branding.AddLogo(Place.At(Anchor.Left, 0, 0, 38, 38));
+        branding.AddLabel(Place.Fill(46, 0, 0, 0), Text.BrandingTagline, Outlined with { Size = 14, Alignment = Anchor.Left });
         branding.AddGroup();
         branding.Add(new FadeInOutRectangle { canvasFading = true, animationSpeed = 2.5f, Enabled = false });
         return branding;

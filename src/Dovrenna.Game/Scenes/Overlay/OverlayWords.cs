@@ -5,17 +5,8 @@ public static class OverlayWords
 {
     private static readonly TextStyle NoticeText = Theme.Body with { Size = 14, MinSize = 10.5f, Weight = FontWeight.Bold };
 
-    /// <summary>The game's emblem: its initial on a lit tile.</summary>
-    public static SceneObject AddLogo(this SceneObject parent, Place place)
-    {
-        float size = place.SizeDelta.Y;
-        var tile = Theme.Filled(Palette.Magenta) with { Bottom = Palette.Violet, Radius = size * 0.28f };
-        var logo = parent.AddPanel(place, tile).Owner;
-        logo.AddLabel(Place.Fill(0, 0, size * 0.06f, size * 0.04f), "D", Theme.Title with { Size = size * 0.72f });
-        var corner = Place.At(Anchor.TopRight, -size * 0.07f, -size * 0.07f, size * 0.24f, size * 0.24f);
-        logo.AddIcon(corner, "sparkle", Palette.Amber, filled: true);
-        return logo;
-    }
+    public static SceneObject AddLogo(this SceneObject parent, Place place) =>
+        parent.AddImage(place, parent.World.Assets.LoadTexture("Pictures/Icon")).Owner;
 
     /// <summary>A hidden line of text on a pill, which its owner writes and shows.</summary>
     public static Label AddNotice(this SceneObject parent, string name, Place place, Color? accent = null)

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kind = Dovrenna.Game.UI.NotificationType2D;
 
 namespace Dovrenna.Game.UI;
@@ -69,7 +70,11 @@ public sealed partial class UISetup
         Queue(text, Kind.HowToInvite);
     }
 
-    private string OfferTerms(Text text) => Texts[text]
+    [GeneratedRegex(@"\[(.*?)\]")]
+    private static partial Regex DeadlineClause();
+
+    // The clause about the deadline stands in square brackets, since an offer may have none.
+    private string OfferTerms(Text text) => DeadlineClause().Replace(Texts[text], Configuration.contestEndDate == "" ? "" : "$1")
         .Replace("numberOfFriends", $"{Settings.numberOfFriendsToInviteToUnlockChristmasClothes}")
         .Replace("contestEndDate", Configuration.contestEndDate);
 }

@@ -217,7 +217,7 @@ public sealed class DialogTests : IDisposable
         Assert.All(dialogs, dialog =>
         {
             game.Dialogs.message.Text = dialog.text;
-            Assert.DoesNotMatch("^$|@|numberOfFriends|contestEndDate", dialog.text);
+            Assert.DoesNotMatch(@"^$|@|\[|  | ,|numberOfFriends|contestEndDate", dialog.text);
             Assert.True(game.Dialogs.message.Layout is { Clipped: false, FontSize: >= 14.5f }, dialog.text);
         });
     }
