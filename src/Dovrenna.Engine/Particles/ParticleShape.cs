@@ -21,10 +21,12 @@ public readonly record struct ParticleShape
     public static ParticleShape Sphere(float radius) => new() { Kind = Form.Sphere, Size = new Vector3(radius) };
 
     /// <summary>Upwards from a disc, leaning out by up to <paramref name="angle"/> degrees.</summary>
-    public static ParticleShape Cone(float angle, float radius = 0) => new() { Kind = Form.Cone, Size = new Vector3(radius), Angle = angle };
+    public static ParticleShape Cone(float angle, float radius = 0) =>
+        new() { Kind = Form.Cone, Size = new Vector3(radius), Angle = angle };
 
     /// <summary>From the rim of a flat circle, outwards and raised by <paramref name="rise"/> degrees.</summary>
-    public static ParticleShape Circle(float radius, float rise = 0) => new() { Kind = Form.Circle, Size = new Vector3(radius), Angle = rise };
+    public static ParticleShape Circle(float radius, float rise = 0) =>
+        new() { Kind = Form.Circle, Size = new Vector3(radius), Angle = rise };
 
     /// <summary>Upwards from anywhere in a box.</summary>
     public static ParticleShape Box(Vector3 size) => new() { Kind = Form.Box, Size = size };

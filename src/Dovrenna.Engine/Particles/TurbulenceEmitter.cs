@@ -122,7 +122,8 @@ public sealed class TurbulenceEmitter : SpriteRenderer
         for (int i = 0; i < AttractorStrengths.Count; i++)
         {
             var towards = (i < AttractorPositions.Count ? AttractorPositions[i] : default) - point;
-            float falloff = i < AttractorAttenuations.Count && AttractorAttenuations[i] > 0 ? towards.Length() / AttractorAttenuations[i] : 0;
+            float attenuation = i < AttractorAttenuations.Count ? AttractorAttenuations[i] : 0;
+            float falloff = attenuation > 0 ? towards.Length() / attenuation : 0;
             pull += towards.Normalised() * (AttractorStrengths[i] / (1 + falloff));
         }
 

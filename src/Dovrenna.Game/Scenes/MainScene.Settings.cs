@@ -5,7 +5,7 @@ public sealed partial class MainScene
     private Settings AddSettings(SceneObject arLights)
     {
         var owner = scene.Add("Settings", Tags.Settings);
-        var look = new PostProcessingProfile { Bloom = 1, Vignette = 0.3f, ToneMapping = true };
+        var look = new PostProcessingProfile { Bloom = 1, Vignette = 0.22f, ToneMapping = true };
         owner.Add(new Languages());
         owner.Add(new ResolutionDefine { force_60_fps = true });
         return owner.Add(new Settings

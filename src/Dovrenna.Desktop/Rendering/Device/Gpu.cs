@@ -41,7 +41,7 @@ internal sealed class Gpu
 
     public Texture Noise => noise.Value;
 
-    /// <summary>Stands in for a picture that was not drawn. It is sampled as one, so a driver needs no second variant of the shader.</summary>
+    /// <summary>Stands in for a picture that was not drawn. It is sampled as one, so a driver recompiles nothing.</summary>
     public Texture BlankPicture { get; } = new(3, 3);
 
     public GpuMesh CopyOf(Mesh mesh) => meshes[mesh].Synchronised(mesh);

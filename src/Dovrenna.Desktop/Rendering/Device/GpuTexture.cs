@@ -26,7 +26,8 @@ internal sealed class GpuTexture(GL gl, int anisotropy) : IDisposable
         ReadOnlySpan<byte> pixels = texture.Pixels.AsSpan((area.Y * texture.Width + area.X) * Texture.BytesPerPixel);
         gl.Bind(TextureSlot.Scratch, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        var (x, y, width, height) = area;
+        gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         if (texture.Mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         return handle;

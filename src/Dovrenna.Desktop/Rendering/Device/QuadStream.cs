@@ -43,6 +43,6 @@ internal sealed unsafe class QuadStream
     private void Reserve(int quads)
     {
         capacity = quads;
-        gl.Fill<int>(indexBuffer, [.. Enumerable.Range(0, quads * Corners.Length).Select(i => i / Corners.Length * 4 + Corners[i % Corners.Length])]);
+        gl.Fill<int>(indexBuffer, [.. Enumerable.Range(0, quads).SelectMany(quad => Corners.Select(corner => quad * 4 + corner))]);
     }
 }

@@ -20,7 +20,7 @@ internal sealed record FinishLook(
         [Finish.Satin] = new(Cool, CastShadow: 0.85f, Highlight: 0.09f, Tightness: 18),
         [Finish.Gloss] = new(Cool, CastShadow: 0.85f, Highlight: 0.4f, Tightness: 55),
         [Finish.Skin] = new(Warm, CastShadow: 0.5f, Highlight: 0.04f, Tightness: 26, Warmth: 1),
-        [Finish.Hair] = new(Cool, CastShadow: 0.6f, Highlight: 0.8f, Tightness: 40, Band: 1),
+        [Finish.Hair] = new(Cool, CastShadow: 0.6f, Highlight: 0.7f, Tightness: 40, Band: 1),
         [Finish.Eye] = new(Cool, CastShadow: 0, Highlight: 0, Tightness: 1, Flatness: 1),
     };
 

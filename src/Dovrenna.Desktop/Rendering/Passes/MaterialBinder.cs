@@ -65,7 +65,8 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
             case Shading.Character:
                 FinishLook.Of(material.Finish).Apply(program);
                 program.Set("fillLight", lighting.Fill(drawable));
-                program.Set("dissolve", new Vector4(drawable.Dissolved, drawable.Bounds.Min.Y, 1 / MathF.Max(drawable.Bounds.Size.Y, 0.01f), 0));
+                float height = MathF.Max(drawable.Bounds.Size.Y, 0.01f);
+                program.Set("dissolve", new Vector4(drawable.Dissolved, drawable.Bounds.Min.Y, 1 / height, 0));
                 break;
             case Shading.Lit:
                 Span<Vector4> lights = stackalloc Vector4[Lighting.MostLights * Lighting.VectorsPerLight];

@@ -4,7 +4,7 @@ namespace Dovrenna.Desktop;
 internal sealed class PostProcessor(Gpu gpu) : IDisposable
 {
     private const int Shrink = 4;
-    private const float OcclusionStrength = 0.5f;
+    private const float OcclusionStrength = 0.55f;
     private static readonly PostProcessingProfile Bare = new() { Bloom = 0, Vignette = 0 };
 
     private readonly RenderTarget bright = new(gpu.Gl);

@@ -7,7 +7,7 @@ internal sealed partial class ScenePass
 {
     private const int Oversampling = 2;
     private const float OutlineMetres = 0.0018f;
-    private const float WidestOutlinePixels = 1.3f;
+    private const float WidestOutlinePixels = 1;
 
     // The parts of the picture that characters cover. No two overlap.
     private readonly List<PixelArea> covered = new(16);
@@ -23,7 +23,9 @@ internal sealed partial class ScenePass
         layer.Sized(target.Width * Oversampling, target.Height * Oversampling).Bind();
         foreach (var area in covered)
         {
-            gl.LimitTo(new PixelArea(area.X * Oversampling, area.Y * Oversampling, area.Width * Oversampling, area.Height * Oversampling));
+            // One pixel more all round, since a multisampled target lets the limit's edge bleed.
+            var (x, y, width, height) = (area.X - 1, area.Y - 1, area.Width + 2, area.Height + 2);
+            gl.LimitTo(new PixelArea(x * Oversampling, y * Oversampling, width * Oversampling, height * Oversampling));
             gl.ClearTo(Color.Clear, depth: true);
         }
 

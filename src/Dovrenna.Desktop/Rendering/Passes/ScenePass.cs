@@ -107,7 +107,7 @@ internal sealed partial class ScenePass
         bool reflected = view.Mirror is not null;
         var copy = drawable.MeshFor(coarse: reflected) is { } mesh ? skinner.Bind((MeshRenderer)drawable.Renderer, mesh) : null;
         program = materials.Use(drawable, material, reflected ? null : mirrors?.ReflectionOn(drawable.Renderer), extra);
-        bool insideOut = reflected != drawable.ModelToWorld.GetDeterminant() < 0 != (extra == ShaderFeatures.Outline);
+        bool insideOut = reflected ^ (drawable.ModelToWorld.GetDeterminant() < 0) ^ (extra == ShaderFeatures.Outline);
         gl.FrontFace(insideOut ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         return copy;
     }

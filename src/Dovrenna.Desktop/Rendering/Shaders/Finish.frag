@@ -26,11 +26,12 @@ void main()
 {
     vec4 scene = texelFetch(mainTexture, ivec2(vUv * sceneSize), 0);
     vec3 color = scene.rgb;
+    float plain = saturate((scene.a - MarkSmooth) / (MarkPlain - MarkSmooth));
 #ifdef SMOOTH_EDGES
-    color = mix(color, smoothed(color), saturate((scene.a - MarkSmooth) / (MarkPlain - MarkSmooth)));
+    color = mix(color, smoothed(color), plain);
 #endif
     vec4 around = textureLod(haze, vUv, 0.0);
-    color *= around.a;
+    color *= mix(1.0, around.a, 0.35 + 0.65 * plain);
     color += around.rgb * (1.0 - color * 0.85);
     pixel = vec4(mix(scene.rgb, color, saturate(scene.a / MarkSmooth)), 1.0);
 }

@@ -4,7 +4,7 @@ out vec4 pixel;
 uniform sampler2D depthTexture;
 uniform vec4 projection; // the two scales of the view, and the two terms of its depth
 
-const float Radius = 0.3;
+const float Radius = 0.22;
 
 // One over the distance, which changes evenly across a flat surface.
 float nearness(ivec2 texel) { return (texelFetch(depthTexture, texel, 0).r - projection.z) / projection.w; }
@@ -14,8 +14,9 @@ float crease(ivec2 texel, float centre, vec2 reach)
 {
     ivec2 room = min(texel, textureSize(depthTexture, 0) - 1 - texel);
     ivec2 offset = clamp(ivec2(reach), -room, room);
-    float rise = (0.5 * (nearness(texel + offset) + nearness(texel - offset)) - centre) / (centre * centre * Radius);
-    return saturate(rise * 3.0 - 0.1) * saturate(2.0 - rise * 1.5);
+    vec2 rises = (vec2(nearness(texel + offset), nearness(texel - offset)) - centre) / (centre * centre * Radius);
+    float rise = 0.5 * (rises.x + rises.y);
+    return saturate(rise * 4.0 - 0.1) * saturate(1.3 - rise * 1.6);
 }
 
 void main()

@@ -21,6 +21,8 @@ void main()
 #elif defined(BLENDED)
     pixel = vec4(shown, texel.a) * opacity;
 #else
-    pixel = vec4(shown, MarkPlain + _Bloom + saturate(peak(shown) - 1.0));
+    // What is far brighter than white burns out to a pale core, as a neon tube does.
+    float excess = saturate(peak(shown) - 1.0);
+    pixel = vec4(shown + 0.15 * excess, MarkPlain + _Bloom + excess);
 #endif
 }

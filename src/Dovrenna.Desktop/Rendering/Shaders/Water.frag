@@ -11,7 +11,7 @@ void main()
 {
     vec4 swell = texture(noise, vPlace.xz * vec2(0.021, 0.047) + time * vec2(0.003, 0.012), -1.0);
     vec4 chop = texture(noise, vPlace.xz * vec2(0.09, 0.16) + time * vec2(-0.011, 0.02), -1.0);
-    vec2 slope = (swell.rg + chop.rg - 1.0) * 0.55;
+    vec2 slope = (swell.rg + chop.rg - 1.0) * (0.5 / (1.0 + vPlace.w * 0.012));
     vec3 normal = normalize(vec3(slope.x, 1.0, slope.y));
     vec3 mirrored = reflect(normalize(vPlace.xyz - eye), normal);
     float height = abs(mirrored.y);

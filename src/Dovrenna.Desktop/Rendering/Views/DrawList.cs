@@ -26,7 +26,8 @@ internal sealed class DrawList
         drawables.Clear();
         foreach (var renderer in world.Running<Renderer>())
         {
-            if (renderer is MeshRenderer { Mesh: not null } or SpriteRenderer { IsEmpty: false } && new Drawable(renderer) is { Dissolved: < 1 } shown)
+            bool hasShape = renderer is MeshRenderer { Mesh: not null } or SpriteRenderer { IsEmpty: false };
+            if (hasShape && new Drawable(renderer) is { Dissolved: < 1 } shown)
                 drawables.Add(shown);
         }
     }
@@ -57,7 +58,7 @@ internal sealed class DrawList
         float depth = Vector3.Dot(drawable.Bounds.Centre - view.Eye, view.Forward);
         for (int subMesh = 0; subMesh < count; subMesh++)
         {
-            if (materials[subMesh] is not { } material || ListFor(material, view) is not { } list)
+            if (materials[subMesh] is not { } material || ListFor(material, drawable.Renderer, view) is not { } list)
                 continue;
 
             // Solid things go near to far, with the broad ones last, so that hidden pixels are never shaded.
@@ -66,12 +67,12 @@ internal sealed class DrawList
         }
     }
 
-    private List<Surface>? ListFor(Material material, in View view)
+    private List<Surface>? ListFor(Material material, Renderer renderer, in View view)
     {
         var (shader, queue) = (material.Shader, material.RenderQueue);
         if (queue >= RenderQueues.Overlay && view.Mirror is not null)
             return null;
-        if (shader.Blending != Blending.Opaque && shader.Shading != Shading.Mirror && MaterialBinder.TintOf(material).W <= 0)
+        if (shader.Blending != Blending.Opaque && MaterialBinder.TintOf(material).W * renderer.Tint.A <= 0)
             return null;
 
         return queue >= RenderQueues.Transparent ? seeThrough

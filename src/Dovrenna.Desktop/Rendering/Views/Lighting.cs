@@ -162,7 +162,8 @@ internal sealed class Lighting
 
             var offset = bounds.Centre - Position;
             float cosine = -ConeOffset / ConeScale;
-            float outside = Vector3.Cross(offset, Direction).Length() * cosine - Vector3.Dot(offset, Direction) * MathF.Sqrt(1 - cosine * cosine);
+            float sine = MathF.Sqrt(1 - cosine * cosine);
+            float outside = Vector3.Cross(offset, Direction).Length() * cosine - Vector3.Dot(offset, Direction) * sine;
             return outside > bounds.Extents.Length();
         }
     }

@@ -7,7 +7,7 @@ public sealed record PostProcessingProfile
     public float Bloom { get; init; } = 1;
 
     /// <summary>How much the corners darken, from 0 to 1.</summary>
-    public float Vignette { get; init; } = 0.3f;
+    public float Vignette { get; init; } = 0.22f;
 
     public bool ToneMapping { get; init; }
 

@@ -32,8 +32,7 @@ public sealed class Mesh
     public int Version { get; private set; }
     public int VertexCount => Positions.Length;
     public int TriangleCount => SubMeshes.Sum(indices => indices.Length) / 3;
-    public Bounds Bounds => bounds ??= Bounds.Around(
-        [.. Positions, .. BlendShapes.SelectMany(shape => shape.Vertices.Zip(shape.Offsets, (vertex, offset) => Positions[vertex] + offset))]);
+    public Bounds Bounds => bounds ??= Bounds.Around([.. Places().Select(place => place.Position)]);
 
     /// <summary>For each bone, the box around the vertices that it leads, in its own space; null when it leads none.</summary>
     internal Bounds?[] BoneBounds => boneBounds ??= MeasureBones();
@@ -88,27 +87,27 @@ public sealed class Mesh
         MarkChanged();
     }
 
+    // Each vertex at rest, and again wherever a blend shape takes it.
+    private IEnumerable<(int Vertex, Vector3 Position)> Places() => Positions.Index().Concat(
+        BlendShapes.SelectMany(shape => shape.Vertices.Zip(shape.Offsets, (vertex, offset) => (vertex, Positions[vertex] + offset))));
+
     private Bounds?[] MeasureBones()
     {
         const float Leading = 0.25f;
         var boxes = new Bounds?[BindPoses.Length];
-        for (int vertex = 0; vertex < VertexCount; vertex++)
-            Include(vertex, Vector3.Zero);
-        foreach (var (vertex, offset) in BlendShapes.SelectMany(shape => shape.Vertices.Zip(shape.Offsets)))
-            Include(vertex, offset);
-        return boxes;
-
-        void Include(int vertex, Vector3 offset)
+        foreach (var (vertex, position) in Places())
         {
             for (int influence = 0; influence < 4 && vertex < BoneWeights.Length; influence++)
             {
                 int bone = BoneWeights[vertex].BoneAt(influence);
                 if (BoneWeights[vertex].Weights[influence] >= Leading && bone < boxes.Length)
                 {
-                    var point = new Bounds(Vector3.Transform(Positions[vertex] + offset, BindPoses[bone]), Vector3.Zero);
+                    var point = new Bounds(Vector3.Transform(position, BindPoses[bone]), Vector3.Zero);
                     boxes[bone] = boxes[bone]?.Union(point) ?? point;
                 }
             }
         }
+
+        return boxes;
     }
 }

@@ -27,7 +27,8 @@ public static class Sprites
         for (int pixel = 0; pixel < Size * Size; pixel++)
         {
             Vector2 point = new Vector2(pixel % Size, pixel / Size) * (2f / (Size - 1)) - Vector2.One;
-            texture.Pixels.AsSpan(pixel * Texture.BytesPerPixel, Texture.BytesPerPixel).Fill((byte)(Math.Clamp(coverage(point), 0, 1) * 255));
+            byte value = (byte)(Maths.Clamp01(coverage(point)) * byte.MaxValue);
+            texture.Pixels.AsSpan(pixel * Texture.BytesPerPixel, Texture.BytesPerPixel).Fill(value);
         }
 
         return texture;

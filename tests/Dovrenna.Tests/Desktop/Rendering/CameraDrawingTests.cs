@@ -29,7 +29,8 @@ public sealed class CameraDrawingTests
         var background = new Texture(2, 8);
         background.Paint(canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
         (studio.Camera.CullingMask, studio.Camera.Background) = (1, background);
-        var upper = studio.Camera.Owner.AddChild("Upper").Add(new Camera { Depth = 1, ClearFlags = ClearFlags.Depth, CullingMask = 1 << 5 });
+        var upper = studio.Camera.Owner.AddChild("Upper")
+            .Add(new Camera { Depth = 1, ClearFlags = ClearFlags.Depth, CullingMask = 1 << 5 });
         studio.AddCard(Red, size: 2);
         studio.AddCard(Green).Owner.At(0, 1, 3).OnLayer(5);
 

@@ -105,7 +105,7 @@ public sealed class CharacterDrawingTests
         var mesh = Meshes.Quad(1, 1);
         mesh.BoneWeights = [.. mesh.Positions.Select(position => BoneWeight.Rigid(position.Y > 0 ? 1 : 0))];
         mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
-        mesh.BlendShapes = [BlendShape.FromOffsets("Wide", [.. mesh.Positions.Select(position => Vector3.UnitX * (position.X > 0 ? 2 : 0))])];
+        mesh.BlendShapes = [BlendShape.FromOffsets("Wide", [.. mesh.Positions.Select(point => Vector3.UnitX * (point.X > 0 ? 2 : 0))])];
         return studio.Root.AddChild("Skin").Add(new SkinnedMeshRenderer
         {
             Mesh = mesh,

@@ -8,7 +8,8 @@ public sealed class SceneryDrawingTests
     public void A_mirror_shows_the_chosen_layers_that_stand_in_front_of_it()
     {
         using var studio = new Studio();
-        var mirror = studio.AddCard(Color.White, Shader.Mirror, size: 12).Owner.At(0, 0, 1).Add(new MirrorScript { LocalNormal = -Vector3.UnitZ });
+        var mirror = studio.AddCard(Color.White, Shader.Mirror, size: 12).Owner.At(0, 0, 1)
+            .Add(new MirrorScript { LocalNormal = -Vector3.UnitZ });
         studio.Root.AddMesh("In front", Meshes.Box(new Vector3(0.6f)), new Material(Shader.Lit).SetColor("_EmissionColor", Red))
             .Owner.At(2, 0, -1).OnLayer(9);
         studio.AddCard(Green).Owner.At(-2, 0, 2);
