@@ -52,7 +52,8 @@ public sealed partial class GameDriver
 
     /// <summary>Plays without a mistake until the song is over.</summary>
     /// <inheritdoc cref="TapOnEveryBeatUntil"/>
-    public void TapOnEveryBeatUntilResults(Func<double>? frameSeconds = null) => TapOnEveryBeatUntil(() => Music.playSong == 0, frameSeconds);
+    public void TapOnEveryBeatUntilResults(Func<double>? frameSeconds = null) =>
+        TapOnEveryBeatUntil(() => Music.playSong == 0, frameSeconds);
 
     /// <summary>Presses the right key on each charted note, going by the sound's own position and by nothing on screen.</summary>
     /// <param name="frameSeconds">Gives the length of each frame, for an uneven frame rate.</param>
@@ -131,6 +132,6 @@ public sealed partial class GameDriver
         WaitUntil(() => Chooser.testEnded, seconds: 1);
     }
 
-    private double TimeToPress(SongInput entry) =>
-        entry.timeStamp / 1000.0 - (Gameplay.IsRhythmMode ? StampLead * Gameplay.deactivationDelay : Gameplay.deactivationDelay - ReactionTime);
+    private double TimeToPress(SongInput entry) => entry.timeStamp / 1000.0
+        - (Gameplay.IsRhythmMode ? StampLead * Gameplay.deactivationDelay : Gameplay.deactivationDelay - ReactionTime);
 }

@@ -37,7 +37,7 @@ public sealed partial class MainScene
         arrowsNumber = 12,
         controlCharacterArrowsLimbs = [.. ArrowLimbs.Select(limb => clothesManager.controlCharacterF.Transform.Find(limb)!)],
         addidtionnalDeactivationDelayinS = 0.04f,
-        anchorOffset = 0.05f,
+        anchorOffset = 0.21f,
         spaceBetweenArrows = 0.33f,
         UIBar = lane.Bar,
         songWhiteSquareMaterial = lane.SquareMaterial,

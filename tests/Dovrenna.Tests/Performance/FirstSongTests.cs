@@ -20,12 +20,12 @@ public sealed class FirstSongTests
 
         Assert.True(game.Menu.IsResultsMenuActive());
         Assert.Equal(0, game.Results.missed);
-        Assert.Superset(
-            new HashSet<string> { "HowToCompleted", $"FirstChosenGameplay_{mode}", "FirstScore_Sup_50Halvorine", "TrackCompleted_Halvorine" },
-            game.Outside.Analytics.Names.ToHashSet());
+        string[] reported = ["HowToCompleted", $"FirstChosenGameplay_{mode}", "FirstScore_Sup_50Halvorine", "TrackCompleted_Halvorine"];
+        Assert.Empty(reported.Except(game.Outside.Analytics.Names));
 
         var best = new SongResults { bestScore = 1, points = game.Results.points };
         game.RestartToMainMenu();
-        Assert.Equal((best, mode, true), (game.Gameplay.songs[0].results.easy, game.Gameplay.gameplayMode, game.Hub.settings.dontShowHowTo3D));
+        Assert.Equal((best, mode), (game.Gameplay.songs[0].results.easy, game.Gameplay.gameplayMode));
+        Assert.True(game.Hub.settings.dontShowHowTo3D);
     }
 }

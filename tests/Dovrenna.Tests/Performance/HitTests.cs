@@ -48,7 +48,7 @@ public sealed class HitTests
     [InlineData(GameplayMode.RhythmStandard, Difficulty.Normal, 2, 233, 1)]
     [InlineData(GameplayMode.RhythmAdvanced, Difficulty.Easy, 3, 386, 2)]
     [InlineData(GameplayMode.RhythmAdvanced, Difficulty.Hard, 4, 488, 3)]
-    public void A_sequence_of_four_is_graded_by_its_share_of_hits(GameplayMode mode, Difficulty difficulty, int hits, int points, int? grade)
+    public void A_sequence_of_four_is_graded_by_its_hits(GameplayMode mode, Difficulty difficulty, int hits, int points, int? grade)
     {
         using var game = ShortChart.Game(arrows: 4, millisecondsApart: 600);
         game.StartSong(Songs.Halvorine, difficulty, mode);
@@ -56,7 +56,7 @@ public sealed class HitTests
         game.TapOnEveryBeatUntil(() => game.Music.musicPlayPosition > 8000, takes: note => note < hits);
 
         Assert.Equal(points, game.Results.points);
-        Assert.Equal(grade is { } index ? [game.Gameplay.appAnim[index]] : [], game.Gameplay.appAnim.Where(word => word.StateName is not null));
+        Assert.Equal(grade ?? -1, Array.FindIndex(game.Gameplay.appAnim, word => word.StateName is not null));
     }
 
     [Fact]
@@ -79,8 +79,8 @@ public sealed class HitTests
         game.PressAt(3000, Key.Up);
         game.RunTo(3500);
 
-        float[] slots = [.. game.Arrows.Select(arrow => (arrow.Transform.LocalPosition.X - game.Gameplay.anchorOffset) / game.Gameplay.spaceBetweenArrows)];
-        Assert.Equal([1, 2], slots.Select(slot => MathF.Round(slot)));
+        float Slot(int index) => game.Gameplay.anchorOffset + game.Gameplay.spaceBetweenArrows * index;
+        Assert.Equal([Slot(1), Slot(2)], game.Arrows.Select(arrow => arrow.Transform.LocalPosition.X));
         Assert.False(game.Gameplay.UIBar.ActiveSelf);
     }
 

@@ -23,7 +23,8 @@ public sealed class InputTests
     [Theory]
     [InlineData(GameplayManager.GameplayMode.RhythmStandard, ButtonStates.Up)]
     [InlineData(GameplayManager.GameplayMode.RhythmAdvanced, ButtonStates.No)]
-    public void A_tap_lasts_one_frame_and_only_the_modes_with_directions_have_a_cooldown(GameplayManager.GameplayMode mode, ButtonStates second)
+    public void A_tap_lasts_one_frame_and_only_the_modes_with_directions_have_a_cooldown(
+        GameplayManager.GameplayMode mode, ButtonStates second)
     {
         using var game = GameDriver.ReturningPlayer();
         game.StartSong(Songs.Halvorine, Difficulty.Easy, mode);

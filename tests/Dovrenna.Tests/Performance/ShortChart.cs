@@ -3,12 +3,10 @@ namespace Dovrenna.Tests.Performance;
 /// <summary>Games in which every difficulty of Halvorine has a small hand-written chart.</summary>
 internal static class ShortChart
 {
-    public static string Entries(params (InputTypes Type, int Stamp)[] entries) =>
-        $"<inputs>{string.Concat(entries.Select(entry => $"<SongInput><type>{entry.Type}</type><timeStamp>{entry.Stamp}</timeStamp></SongInput>"))}</inputs>";
-
     public static GameDriver Game(params (InputTypes Type, int Stamp)[] entries)
     {
-        string chart = Entries(entries);
+        var inputs = entries.Select(entry => $"<SongInput><type>{entry.Type}</type><timeStamp>{entry.Stamp}</timeStamp></SongInput>");
+        string chart = $"<inputs>{string.Concat(inputs)}</inputs>";
         return GameDriver.ReturningPlayer(new DriverSetup
         {
             FramesPerSecond = 100,

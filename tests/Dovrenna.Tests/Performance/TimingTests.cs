@@ -10,7 +10,8 @@ public abstract class TimingTests(Songs song)
     {
         using var game = GameDriver.ReturningPlayer();
         var random = new Random(7);
-        Func<double>[] frameLengths = [() => 1 / 20.0, () => 1 / 30.0, () => 1 / 60.0, () => 1 / 144.0, () => 0.004 + 0.056 * random.NextDouble()];
+        Func<double>[] frameLengths =
+            [() => 1 / 20.0, () => 1 / 30.0, () => 1 / 60.0, () => 1 / 144.0, () => 0.004 + 0.056 * random.NextDouble()];
 
         List<Results> plays = [.. frameLengths.Select(frames => Play(game, difficulty, GameplayMode.RhythmAdvanced, frames))];
 

@@ -46,6 +46,7 @@ internal sealed class RhythmChapter : TourChapter
     private void ShowSong(Songs song, Difficulty difficulty, GameplayMode mode)
     {
         using var game = GameDriver.ReturningPlayer(Wide);
+        game.Do(() => game.Gameplay.SetCharacterGenderChoreography(CharacterGender.BoyAndGirl));
         game.StartSong(song, difficulty, mode);
         game.TapOnEveryBeatUntil(() => game.Music.musicPlayPosition > 46_000 && game.Arrows.Count == 0, takes: note => note % 11 != 0);
 
@@ -53,8 +54,9 @@ internal sealed class RhythmChapter : TourChapter
         game.TapOnEveryBeatUntil(() => game.Gameplay.numberOfHits > hits);
         Save(game, $"{mode}-1-hit", after: 0.06);
         game.WaitUntil(() => game.Arrows.Count >= 2 && (game.Gameplay.arrowInsideSquare || !game.Gameplay.IsRhythmMode));
-        Save(game, $"{mode}-2-arrows", after: game.Gameplay.IsRhythmMode ? 0.05 : 0.4);
-        game.Wait(0.3);
+        Save(game, $"{mode}-2-arrows", after: game.Gameplay.IsRhythmMode ? 0.05 : 0.2);
+        game.WaitUntil(
+            () => game.Arrows.Count > 0 && game.Gameplay is { arrowInsideSquare: false, gracePeriodeAfterFailingCounter: <= 0 });
         game.Press(Key.Down);
         Save(game, $"{mode}-3-wrong-key", after: 0.05);
 
@@ -62,7 +64,7 @@ internal sealed class RhythmChapter : TourChapter
         game.TapOnEveryBeatUntil(() => game.Results.points > points + 500);
         Save(game, $"{mode}-4-grade", after: 0.3);
         game.TapOnEveryBeatUntilResults();
-        Save(game, $"{mode}-5-results", after: 4);
+        Save(game, $"{mode}-5-results", after: 1.2);
     }
 
     private void ShowHowTo()

@@ -33,7 +33,7 @@ public sealed class LaneArt : AssetJob
         }
 
         using var arrow = ArrowOutline();
-        using var disc = SKPath.ParseSvgPathData("M-.7 0A.7 .7 0 1 0 .7 0A.7 .7 0 1 0 -.7 0Z");
+        using var disc = Rounded(0.7f, 0.7f, 0.7f);
         using var font = SKTypeface.FromFile(Path.Combine(assets, "Fonts", "InterDisplay-ExtraBold.otf"));
         Save("ArrowBody", 1, canvas => PaintBody(canvas, arrow));
         Save("ArrowRim", 1, canvas => PaintRim(canvas, arrow, "M-.27 -.1L0 -.38L.27 -.1"));
@@ -48,7 +48,8 @@ public sealed class LaneArt : AssetJob
     }
 
     private static SKPath ArrowOutline() => SKPath.ParseSvgPathData(
-        "M-.1 -.76Q0 -.86 .1 -.76L.72 -.08Q.85 .1 .62 .1L.33 .1L.33 .62Q.33 .76 .19 .76L-.19 .76Q-.33 .76 -.33 .62L-.33 .1L-.62 .1Q-.85 .1 -.72 -.08Z");
+        "M-.1 -.76Q0 -.86 .1 -.76L.72 -.08Q.85 .1 .62 .1L.33 .1L.33 .62Q.33 .76 .19 .76"
+        + "L-.19 .76Q-.33 .76 -.33 .62L-.33 .1L-.62 .1Q-.85 .1 -.72 -.08Z");
 
     /// <summary>Grey, to take the arrow's colour.</summary>
     private static void PaintBody(SKCanvas canvas, SKPath shape) =>
@@ -142,15 +143,18 @@ public sealed class LaneArt : AssetJob
         {
             using var glyph = font.GetTextPath(sign.ToString(), SKPoint.Empty);
             float size = sign == '%' ? 0.68f * scale : scale;
-            glyph.Transform(SKMatrix.CreateScaleTranslation(size, size, 2 * index + 1 - Signs.Length - glyph.TightBounds.MidX * size, 0.7f));
+            float cellCentre = 2 * index + 1 - Signs.Length;
+            glyph.Transform(SKMatrix.CreateScaleTranslation(size, size, cellCentre - glyph.TightBounds.MidX * size, 0.7f));
             Draw(canvas, glyph, new SKPaint { Color = SKColors.White });
         }
     }
 
-    private static SKPath Rounded(float x, float y, float radius) => SKPath.ParseSvgPathData(FormattableString.Invariant(
-        $"M{radius - x} {-y}H{x - radius}{Corner(radius, 1, 1)}V{y - radius}{Corner(radius, -1, 1)}H{radius - x}{Corner(radius, -1, -1)}V{radius - y}{Corner(radius, 1, -1)}Z"));
-
-    private static string Corner(float radius, int x, int y) => FormattableString.Invariant($"a{radius} {radius} 0 0 1 {x * radius} {y * radius}");
+    private static SKPath Rounded(float halfWidth, float halfHeight, float radius)
+    {
+        using var outline = new SKPathBuilder();
+        outline.AddRoundRect(new SKRect(-halfWidth, -halfHeight, halfWidth, halfHeight), radius, radius);
+        return outline.Detach();
+    }
 
     private static SKShader Gradient(SKPoint from, SKPoint to, SKColor first, SKColor last) =>
         SKShader.CreateLinearGradient(from, to, [first, last], SKShaderTileMode.Clamp);

@@ -7,7 +7,7 @@ namespace Dovrenna.Game.Performance;
 /// <summary>Reads chart documents.</summary>
 public static class InputLoaderRecorder
 {
-    /// <summary>The <see cref="SongInputs"/> or <see cref="SongInputsAllLevels"/> that a document holds, or null if it holds none.</summary>
+    /// <summary>The <see cref="SongInputs"/> or <see cref="SongInputsAllLevels"/> in a document, or null if it holds none.</summary>
     public static T? DeserializeString<T>(string? text, Log log) where T : class
     {
         T? record;

@@ -37,6 +37,8 @@ public sealed partial class GameplayManager
     /// </summary>
     public float ArrowStep { get; private set; }
 
+    private float RowStart => IsRhythmMode ? LaneGeometry.WindowCentre : anchorOffset;
+
     public void LocalFixedUpdate()
     {
         float clock = Music.musicPlayPosition;
@@ -125,9 +127,10 @@ public sealed partial class GameplayManager
 
     private void CreateArrowPools()
     {
-        arrowAnchor = World.FindWithTag(RhythmTags.GameplayInfoAnchor) ?? throw new InvalidOperationException("The scene has no lane anchor.");
+        var feedback = Find<LaneFeedback>(RhythmTags.GameplayInfoAnchor);
+        arrowAnchor = feedback.Owner;
         arrowsShown = [.. Enumerable.Range(0, arrowsNumber).Select(_ => CreateArrow(arrowAnchor))];
-        Array.ForEach(arrowsShown, arrowAnchor.Require<LaneFeedback>().Watch);
+        Array.ForEach(arrowsShown, feedback.Watch);
         arrowsShownLimb = [.. controlCharacterArrowsLimbs.Select(_ => CreateArrow(parent: null))];
     }
 
@@ -149,7 +152,7 @@ public sealed partial class GameplayManager
 
         // Arrows that do not travel stand in a row.
         if (gameplayMode == GameplayMode.Relaxation || gameMode == GameMode.HowTo)
-            arrow.Transform.LocalPosition = new Vector3(anchorOffset + spaceBetweenArrows * slot, 0, 0);
+            arrow.Transform.LocalPosition = new Vector3(RowStart + spaceBetweenArrows * slot, 0, 0);
 
         arrow.indication = DirectionShownFor(input);
         arrow.Activate(gameMode == GameMode.HowTo ? ArrowScript.Eternal : deactivationDelay, gameplayMode == GameplayMode.RhythmStandard);

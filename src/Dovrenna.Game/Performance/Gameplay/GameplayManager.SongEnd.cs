@@ -159,7 +159,8 @@ public sealed partial class GameplayManager
         bool seenInAR = gameController.saveManager.LoadSettingBool(SaveKeyBool.ChoregraphyWasSeenInAR) == 1;
         bool invitedEnough = Settings.arInvitations > MaxARInvitations || Settings.arInvitationWasShownThisSession;
         bool available = gameController.loadMainScene?.apkResult == ApkAvailabilityStatus.SupportedInstalled;
-        if (available && !seenInAR && !invitedEnough && gameController.configurator.proposeToTestAugmentedRealityIfAvailableAfterChoreography)
+        bool wanted = gameController.configurator.proposeToTestAugmentedRealityIfAvailableAfterChoreography;
+        if (wanted && available && !seenInAR && !invitedEnough)
             Overlay.ShowARInvitation();
     }
 }

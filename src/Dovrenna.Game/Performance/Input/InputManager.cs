@@ -46,7 +46,8 @@ public sealed partial class InputManager : GameComponent
     public void LocalStart()
     {
         gameController = Find<GameController>(Tags.GameController);
-        arrowsControls = Find<CanvasGroup>(gameController.settings.isTablet ? RhythmTags.ArrowsControlsTablet : RhythmTags.ArrowsControls).Owner;
+        string arrowsTag = gameController.settings.isTablet ? RhythmTags.ArrowsControlsTablet : RhythmTags.ArrowsControls;
+        arrowsControls = Find<CanvasGroup>(arrowsTag).Owner;
         arrowsNotWorking.SetActive(false);
         gamepads = [.. Enumerable.Range(1, numberOfGamepads).Select(number => new GamePad(number, this))];
         gamePad = gamepads[0];

@@ -6,7 +6,8 @@ public abstract class ArrowTutorial : GameComponent
     /// <summary>The share of <see cref="delayToActivateArrow"/> between two arrows of a test sequence.</summary>
     protected const float SequencePace = 0.75f;
 
-    protected static readonly InputTypes[] TestSequence = [InputTypes.Up, InputTypes.Right, InputTypes.Right, InputTypes.Down, InputTypes.Up];
+    protected static readonly InputTypes[] TestSequence =
+        [InputTypes.Up, InputTypes.Right, InputTypes.Right, InputTypes.Down, InputTypes.Up];
 
     public GameController gameController = null!;
 
@@ -94,7 +95,7 @@ public abstract class ArrowTutorial : GameComponent
     protected void ShowLane(bool show) => gameController.followCharacter02Lerp.ActivateGameplayInfoAnchor(show, fast: true);
 
     protected void ShowDancer(bool show, float delay) =>
-        gameController.clothesManager.ShowCharacter(show, switchClothesEffect: false, characterIndex: 1, delay, showbackgroundDancers: false);
+        gameController.clothesManager.ShowCharacter(show, false, ClothesManager.Seravin, delay, showbackgroundDancers: false);
 
     protected void Report(string usageEvent) => gameController.usageReportManager.ReportToVantorAnalytics(usageEvent);
 }

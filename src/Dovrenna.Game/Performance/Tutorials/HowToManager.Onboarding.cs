@@ -103,7 +103,7 @@ public sealed partial class HowToManager
     {
         if (show)
             Menus.Hide3DMenu();
-        gameController.clothesManager.ShowCharacter(show, false, characterIndex: 1, delay: show ? 0.75f : 0, showbackgroundDancers: false);
+        gameController.clothesManager.ShowCharacter(show, false, ClothesManager.Seravin, show ? 0.75f : 0, showbackgroundDancers: false);
         if (!show)
             Menus.Show3DMenu();
     }

@@ -163,7 +163,8 @@ public sealed partial class HowToManager : GameComponent
         _ => (menu.howto_Msg5Delay, menu.howto_Msg5AlphaSpeed),
     };
 
-    private elementToActivate AddButton(SceneObject button, Func<CanvasScript, (float, float)> timing) => Add(button, timing, isButton: true);
+    private elementToActivate AddButton(SceneObject button, Func<CanvasScript, (float, float)> timing) =>
+        Add(button, timing, isButton: true);
 
     private elementToActivate Add(SceneObject part, Func<CanvasScript, (float, float)> timing, bool isButton = false)
     {

@@ -20,14 +20,15 @@ public static class ArrowButtons
         pad.AddGroup(alpha: press is null ? 1 : 0).SetUsable(false);
         foreach (var (direction, column, row, icon, accent) in Keys)
         {
-            SceneObject key = pad.AddBox($"Arrow{direction}", Place.At(Anchor.BottomLeft, column * (keySize + Gap), row * (keySize + Gap), keySize, keySize));
+            Place place = Place.At(Anchor.BottomLeft, column * (keySize + Gap), row * (keySize + Gap), keySize, keySize);
+            SceneObject key = pad.AddBox($"Arrow{direction}", place);
             key.Add(new Panel { Style = Theme.Glowing(accent) with { Radius = 12, GlowSize = 7 } });
             if (press is not null)
             {
                 int index = InputManager.IndexOf(direction);
-                CanvasGroup glow = key.AddPanel(Place.Fill(), Theme.Filled(accent) with { Radius = 12, GlowSize = 16 }).Owner.AddGroup(alpha: 0);
+                Panel glow = key.AddPanel(Place.Fill(), Theme.Filled(accent) with { Radius = 12, GlowSize = 16 });
                 key.Add(new Button { OnPress = () => press(index) });
-                key.Add(new ArrowButtonLight { direction = direction, glow = glow });
+                key.Add(new ArrowButtonLight { direction = direction, glow = glow.Owner.AddGroup(alpha: 0) });
             }
 
             key.AddIcon(Place.Fill(0.22f * keySize), icon, filled: true);

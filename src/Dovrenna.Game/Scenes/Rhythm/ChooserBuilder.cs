@@ -34,7 +34,8 @@ public static class ChooserBuilder
         SceneObject choices = screen.AddBox("Choices", Place.Fill());
         Button[] buttons = [.. Modes.Select((mode, row) => AddModeButton(choices, mode, row, () => Chooser().ChooseMode(row)))];
         Place confirmPlace = Place.At(Anchor.Left, Margin, FirstRow - Modes.Length * RowStep - 2, ColumnWidth, 38);
-        Button confirm = choices.AddButton("ConfirmMode", confirmPlace, Text.TryThisMode, () => Chooser().ConfirmGameMode(), "check", Palette.Teal);
+        Button confirm = choices.AddButton(
+            "ConfirmMode", confirmPlace, Text.TryThisMode, () => Chooser().ConfirmGameMode(), "check", Palette.Teal);
         confirm.Owner.SetActive(false);
 
         Animator[] panels = [.. Modes.Select(mode => AddInfoPanel(screen, mode))];
@@ -69,7 +70,8 @@ public static class ChooserBuilder
     {
         Place place = Place.At(Anchor.Left, Margin, FirstRow - row * RowStep, ColumnWidth, RowHeight);
         Button button = choices.AddBareButton($"Mode{mode.Name}", place, Theme.Card with { Radius = 14, GlowSize = 6 }, choose);
-        PanelStyle lit = Theme.Glowing(mode.Accent) with { Top = Color.Lerp(Palette.Indigo, mode.Accent, 0.55f), Radius = 14, BorderWidth = 2.5f };
+        Color tint = Color.Lerp(Palette.Indigo, mode.Accent, 0.55f);
+        PanelStyle lit = Theme.Glowing(mode.Accent) with { Top = tint, Radius = 14, BorderWidth = 2.5f };
         button.Owner.AddPanel(Place.Fill(), lit).Owner.Name = "Highlight";
         button.Owner.AddIcon(Place.At(Anchor.Left, 14, 0, 24, 24), mode.Icon, mode.Accent);
         button.Owner.AddLabel(Place.Fill(48, 4, 32, 4), mode.Title, Theme.ButtonText with { Size = 17, Alignment = Anchor.Left });
@@ -82,7 +84,8 @@ public static class ChooserBuilder
         panel.AddGroup(alpha: 0).SetUsable(false);
         panel.AddPanel(Place.Fill(), Theme.Glowing(mode.Accent));
         panel.AddIcon(Place.At(Anchor.TopLeft, 16, -15, 24, 24), mode.Icon, mode.Accent);
-        panel.AddLabel(Place.At(Anchor.TopLeft, 48, -12, ColumnWidth - 44, 30), mode.Title, Theme.Heading with { Alignment = Anchor.Left, Wrap = false });
+        TextStyle heading = Theme.Heading with { Alignment = Anchor.Left, Wrap = false };
+        panel.AddLabel(Place.At(Anchor.TopLeft, 48, -12, ColumnWidth - 44, 30), mode.Title, heading);
 
         Place body = Place.Fill(16, 12, 14, 50);
         TextStyle style = Theme.Body with { Size = 14.5f, MinSize = 11, Alignment = Anchor.TopLeft };
@@ -90,7 +93,8 @@ public static class ChooserBuilder
         return panel.Add(new Animator()).AddState(SlideIn).AddState(SlideOut);
     }
 
-    private static SceneObject AddLock(Button button) => button.Owner.AddIcon(Place.At(Anchor.Right, -12, 0, 18, 18), "lock", Palette.Mist).Owner;
+    private static SceneObject AddLock(Button button) =>
+        button.Owner.AddIcon(Place.At(Anchor.Right, -12, 0, 18, 18), "lock", Palette.Mist).Owner;
 
     private static SceneObject AddFinger(Button button)
     {

@@ -12,10 +12,14 @@ public static class Digits
     private const float PercentWidth = 0.95f;
     private static readonly Vector3 Depth = new(0.04f, -0.06f, 0.14f);
 
+    private static readonly Color NearFlank = new(0.5f, 0.42f, 0.66f);
+    private static readonly Color FarFlank = new(0.2f, 0.15f, 0.36f);
+
     /// <summary>A right-aligned number, with the object's origin at the centre of its field.</summary>
     /// <param name="queue">The render queue, for digits that must be drawn over something see-through.</param>
     public static NumberMeshCreator Add(
-        SceneObject parent, string name, int maxDigits, float height, Color color, bool percent = false, int queue = RenderQueues.Transparent + 50)
+        SceneObject parent, string name, int maxDigits, float height, Color color, bool percent = false,
+        int queue = RenderQueues.Transparent + 50)
     {
         var material = new Material(Shader.Panel)
         {
@@ -26,9 +30,9 @@ public static class Digits
         SceneObject display = parent.AddChild(name);
         SceneObject holder = display.AddChild("Digit template").SetActive(false);
         float firstDigit = -(Spacing * (maxDigits - 1) + (percent ? PercentWidth : 0)) / 2;
-        SceneObject[] signs =
-            [.. Enumerable.Range(0, Signs).Select(sign => holder.AddMesh($"Sign {sign}", Solid(sign, firstDigit), material).Owner.SetActive(false))];
-        holder.Add(new NumberMeshes { numberMeshes = signs });
+        SceneObject AddSign(int sign) => holder.AddMesh($"Sign {sign}", Solid(sign, firstDigit), material).Owner.SetActive(false);
+
+        holder.Add(new NumberMeshes { numberMeshes = [.. Enumerable.Range(0, Signs).Select(AddSign)] });
         return display.Add(new NumberMeshCreator
         {
             maxDigits = maxDigits,
@@ -46,7 +50,7 @@ public static class Digits
         var solid = new MeshBuilder();
         for (int slice = Slices; slice >= 0; slice--)
         {
-            Color shade = slice == 0 ? Color.White : Color.Lerp(new Color(0.5f, 0.42f, 0.66f), new Color(0.2f, 0.15f, 0.36f), (float)slice / Slices);
+            Color shade = slice == 0 ? Color.White : Color.Lerp(NearFlank, FarFlank, (float)slice / Slices);
             solid.Append(face, Matrix4x4.CreateTranslation(x * Vector3.UnitX + Depth * slice / Slices), shade);
         }
 

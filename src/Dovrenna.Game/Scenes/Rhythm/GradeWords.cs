@@ -14,7 +14,7 @@ public static class GradeWords
 
     private static readonly AnimationClip Leap = new AnimationClip(GameplayManager.GradeClip)
         .Animate<CanvasGroup>("", (group, alpha) => group.Alpha = alpha, Curve.Lines((0, 0), (0.06f, 1), (0.9f, 1), (1.15f, 0)))
-        .Animate<RectTransform>("", (box, size) => box.Scale = new Vector2(size), Curve.Smooth((0, 0.4f), (0.12f, 1.18f), (0.26f, 1), (1.15f, 1.05f)))
+        .Animate<RectTransform>("", (box, size) => box.Scale = new Vector2(size), Curve.Smooth((0, 0.4f), (0.12f, 1.18f), (0.26f, 1)))
         .Animate<RectTransform>("", (box, degrees) => box.Rotation = degrees, Curve.Smooth((0, 12), (0.14f, -4), (0.3f, 0)));
 
     /// <summary>The four animations, weakest first.</summary>

@@ -23,6 +23,7 @@ public sealed class LaneBuilder
     {
         assets = camera.World.Assets;
         Anchor = camera.AddChild("Lane", RhythmTags.GameplayInfoAnchor).At(-0.201f, 0.222f, 0.606f).Scaled(Scale);
+        camera.Add(new LaneHeadroom { lane = Anchor, degrees = 7 });
         Bar = Anchor.AddChild("Bar");
         Sprite(Bar, "Track", TrackWidth, TrackWidth / 4, Depth.Track).Owner.At(1.68f, 0, 0);
         AddScore();
@@ -86,7 +87,8 @@ public sealed class LaneBuilder
 
     private LaneFeedback AddFeedback(SceneObject square)
     {
-        var punch = new AnimationClip(LaneFeedback.Clip).Animate("", Channel.LocalScale, Curve.Smooth((0, 1.2f), (0.1f, 0.97f), (0.18f, 1)));
+        var punch = new AnimationClip(LaneFeedback.Clip)
+            .Animate("", Channel.LocalScale, Curve.Smooth((0, 1.2f), (0.1f, 0.97f), (0.18f, 1)));
         var sparks = Anchor.AddChild("Sparks").Turned(90, 0, 0).Add(new ParticleSystem
         {
             SharedMaterial = Light(Sprites.Star, Depth.Feedback),
@@ -115,7 +117,8 @@ public sealed class LaneBuilder
     private Animator AddBurst()
     {
         SceneObject burst = Anchor.AddChild("Burst").SetActive(false);
-        burst.AddMesh("Flash", Meshes.Quad(0.8f, 0.8f), Light(Sprites.Glow, Depth.Feedback)).SharedMaterial.Color = new Color(1.3f, 1.1f, 0.6f);
+        MeshRenderer flash = burst.AddMesh("Flash", Meshes.Quad(0.8f, 0.8f), Light(Sprites.Glow, Depth.Feedback));
+        flash.SharedMaterial.Color = new Color(1.3f, 1.1f, 0.6f);
         Sprite(burst, "Ring", 0.42f, 0.42f, Depth.Feedback).SharedMaterial.Color = new Color(1, 0.9f, 0.55f);
         return burst.Add(new Animator()).AddState(new AnimationClip(LaneFeedback.Clip)
             .Animate<Renderer>("Flash", Fade, Curve.Lines((0, 1), (0.06f, 0.8f), (0.2f, 0)))

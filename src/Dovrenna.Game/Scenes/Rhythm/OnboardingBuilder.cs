@@ -24,6 +24,8 @@ public static class OnboardingBuilder
 
         SceneObject screen = root.AddScreen("Onboarding", ScreenOrder.Hud);
         SceneObject viewfinder = screen.AddBox("Viewfinder", Place.Centred(300, 190, y: 10));
+        SceneObject picture = viewfinder.AddPanel(Place.Fill(12), Theme.Chip with { Radius = 12 }).Owner;
+        picture.AddIcon(Place.Centred(64, 64, y: 24), "camera");
         SceneObject[] messages = [.. Messages.Select(message => AddMessage(screen, message.Text, message.Icon))];
         Place button = Place.At(Anchor.Bottom, 0, 16, 150, 34);
         return root.Add(new HowToManager
@@ -34,10 +36,12 @@ public static class OnboardingBuilder
             playButton = Faded(screen.AddButton("OnboardingPlay", button, Text.LetsDance, Next, "play", Palette.Magenta).Owner),
             delayToShowNextButton = 1,
             howto_Anchor = [.. Corners.Select(corner => AddBracket(viewfinder, corner))],
-            howto_image = Faded(viewfinder.AddIcon(Place.Centred(64, 64, y: 20), "camera").Owner),
-            howto_text = Faded(viewfinder.AddLabel(Place.Centred(260, 48, y: -44), Text.OnboardingAim, Theme.Body with { Shadow = Theme.TextShadow }).Owner),
-            internetNotificationObject = AddNotice(screen, "InternetNotice", Text.InternetNotice, "wifi-off", () => Manager().CloseInternetNotification()),
-            recordingErrorMessageObject = AddNotice(screen, "RecordingError", Text.RecordingErrorNotice, "video-off", () => Manager().CloseRecordingErrorMessage()),
+            howto_image = Faded(picture),
+            howto_text = Faded(viewfinder.AddLabel(Place.Centred(250, 48, y: -44), Text.OnboardingAim, Theme.Body).Owner),
+            internetNotificationObject =
+                AddNotice(screen, "InternetNotice", Text.InternetNotice, "wifi-off", () => Manager().CloseInternetNotification()),
+            recordingErrorMessageObject =
+                AddNotice(screen, "RecordingError", Text.RecordingErrorNotice, "video-off", () => Manager().CloseRecordingErrorMessage()),
             recButton = recordButton,
             startRecordButton = recordButton,
             calibrateButton = calibrateButton,

@@ -6,14 +6,14 @@ namespace Dovrenna.Game.Scenes;
 public sealed class TutorialPages(MenuKit kit)
 {
     /// <summary>The tutorials pull the camera back to make room for the dancer, so their pages are drawn larger.</summary>
-    private const float Enlargement = 1.3f;
+    private const float Enlargement = 1.55f;
 
     private static readonly Rect Centre = new(210, 90, 900, 520);
-    private static readonly Rect BesideDancer = new(-40, 220, 480, 330);
+    private static readonly Rect BesideDancer = new(20, 190, 440, 330);
 
     /// <summary>A page in the middle of the stage, which goes away by itself.</summary>
     public PanelScript Message(string name, string icon, Color accent, Text title, Text body) =>
-        Card(name, Centre with { Height = 430 }, icon, accent, title, body).Panel;
+        Card(name, Centre with { Y = 150, Height = 400 }, icon, accent, title, body).Panel;
 
     /// <summary>A page that leaves the dancer and the lane in view.</summary>
     public PanelScript Hint(string name, string icon, Color accent, Text title, Text? body = null) =>
@@ -32,7 +32,7 @@ public sealed class TutorialPages(MenuKit kit)
     {
         MenuPage page = kit.Page(name, kit.Front);
         page.Holder.Scaled(Enlargement);
-        page.Ground(place);
+        page.Ground(place, MenuLook.Card(accent));
 
         MenuElement card = page.Element("Card", place);
         float top = body is null ? (place.Height - emblem - 70) / 2 : 16;
