@@ -31,19 +31,19 @@ internal sealed record Look(string Name, Physique Body, Hairstyle Hair, Face Fac
 
     public static Look[] All =>
     [
-        new("FemaleBlack01", Physique.Female, new TwistBraids(0x2b1a22, 0x9c2f6e), new()
+        new("FemaleBlack01", Physique.Female, new TwistBraids(0x38202c, 0xb0357c), new()
         {
             Skin = 0x8d5638, Lips = 0x9a3a48, Iris = 0x9a5622, Brows = 0x1f1216, Eyeshadow = 0x7a3a52, Nails = 0xffc53d,
             NoseWidth = 10.2f, NoseTip = 7.2f, NoseReach = 91.5f, NoseBridge = 79, EyeTilt = 7.5f, UpperLid = 13,
             MouthWidth = 21.5f, UpperLip = 6, LowerLip = 8, BrowArch = 6.5f, ChinDrop = 82,
         }),
-        new("FemaleBlack02", Physique.Female, new Curls(0x33201c, 0x7e4426), new()
+        new("FemaleBlack02", Physique.Female, new Curls(0x3e251e, 0x92502a), new()
         {
             Skin = 0xb4754c, Lips = 0xb8484e, Iris = 0xc4822e, Brows = 0x2a1816, Eyeshadow = 0xa8602c, Nails = 0x17c3b2,
             CheekWidth = 69, JawWidth = 41, ChinDrop = 80, NoseWidth = 9.6f, NoseTip = 7.2f, NoseReach = 92, NoseBridge = 79,
             UpperLid = 14.2f, EyeTilt = 5.5f, MouthWidth = 22, UpperLip = 5.6f, LowerLip = 7.8f, BrowThickness = 5.2f,
         }),
-        new("FemaleAsian01", Physique.Female, new Bob(0x2a2640, 0x19b5c8), new()
+        new("FemaleAsian01", Physique.Female, new Bob(0x38325c, 0x19b5c8), new()
         {
             Skin = 0xefc09c, Lips = 0xdc5560, Iris = 0x8a5230, Brows = 0x2c2230, Eyeshadow = 0xdc8a7c, Nails = 0xff4f9a,
             CheekWidth = 68.5f, ChinWidth = 3, ChinDrop = 79.5f, NoseWidth = 7.8f, NoseTip = 6.4f, NoseReach = 91.5f, NoseBridge = 78,

@@ -19,8 +19,6 @@ public sealed partial class Surface
     /// <summary>Cuts away what lies inside all the regions.</summary>
     public Surface Remove(params Field[] regions) => RemoveFacets(CutOut(regions, movable: []));
 
-    public Surface Keep(Field region) => Remove(point => -region(point));
-
     /// <summary>Splits facets along the borders of the regions, and gives the test for a facet inside them all.</summary>
     private Predicate<Facet> CutOut(Field[] regions, HashSet<int> movable)
     {

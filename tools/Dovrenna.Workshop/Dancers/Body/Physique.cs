@@ -39,7 +39,7 @@ internal sealed class Physique
     };
 
     /// <summary>How far the middle of the leg lies in front of its bones: the calf is behind them.</summary>
-    private static readonly Profile LegShift = new((100, -6), (220, -8), (360, -13), (470, -2), (525, 5), (700, 6), (900, -8));
+    private static readonly Profile LegShift = new((100, -6), (220, -8), (360, -13), (470, -2), (525, 5), (700, 3), (900, -12));
 
     private Physique(Skeleton skeleton)
     {
@@ -123,7 +123,7 @@ internal sealed class Physique
     public float Leg(Vector3 point, Profile radius)
     {
         var offset = point - OnLeg(point.Y);
-        float leg = MathF.Sqrt(offset.X * offset.X + offset.Z * offset.Z * 0.9f) - radius[point.Y];
+        float leg = MathF.Sqrt(offset.X * offset.X + offset.Z * offset.Z * Mix(0.9f, 0.8f, Ramp(480, 720, point.Y))) - radius[point.Y];
         return Intersect(leg, point.Y - 965, 60);
     }
 }

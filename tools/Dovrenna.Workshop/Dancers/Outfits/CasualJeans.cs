@@ -16,7 +16,7 @@ internal sealed class CasualJeans() : Outfit("TShirt_CasualJeans", Physique.Male
     public override (string, Surface)[] Pieces()
     {
         var socks = new Trimmings(point => Body.Leg(point, Body.LegRadius)).Band(Body.OnLeg(128), Vector3.UnitY, 100, 2, Coral, 10);
-        var trainers = new Shoes(Body, 104, Paints.White, Paints.White, Sea).Model().Add(socks.Pair());
+        var trainers = new Shoes(Body, 104, Paints.White, Paints.White, Sea) { Laces = Sea }.Model().Add(socks.Pair());
         return [("T-Shirt", Shirt()), ("Jeans", Jeans()), ("Trainers", trainers)];
     }
 

@@ -8,10 +8,10 @@ namespace Dovrenna.Workshop.Dancers;
 /// <param name="Height">Where the shaft ends.</param>
 internal sealed record Shoes(Physique Body, float Height, Paint Upper, Paint Sole, Paint Accent)
 {
-    private const float SoleHeight = 30;
+    private const float SoleHeight = 27;
 
     private static readonly Profile HalfWidth = new((-70, 35), (0, 38), (90, 46), (175, 40));
-    private static readonly Profile Instep = new((0, 135), (50, 106), (110, 74), (180, 58));
+    private static readonly Profile Instep = new((0, 122), (45, 95), (100, 68), (180, 55));
 
     /// <summary>Boots follow the leg; trainers stand clear of it and have a toe cap and a side flash.</summary>
     public bool Boots { get; init; }
@@ -22,7 +22,7 @@ internal sealed record Shoes(Physique Body, float Height, Paint Upper, Paint Sol
 
     private Vector3 Origin => new(Body.Ankle.X, 0, 0);
 
-    private float Breadth => Body.IsMale ? 1.08f : 1;
+    private float Breadth => Body.IsMale ? 1.06f : 0.95f;
 
     public Surface Model()
     {
@@ -36,7 +36,7 @@ internal sealed record Shoes(Physique Body, float Height, Paint Upper, Paint Sol
         {
             shoe.Paint(Sole, point => 128 - point.Z + point.X * point.X * 0.008f)
                 .Paint(Accent, point => point.Z + 24 + (point.Y - SoleHeight) * 0.42f)
-                .Stripe(Accent, point => point.Y + point.Z * 0.55f, 74, 88, point => 20 - MathF.Abs(point.X), point => -point.Z - 10);
+                .Stripe(Accent, point => point.Y + point.Z * 0.55f, 66, 79, point => 20 - MathF.Abs(point.X), point => -point.Z - 10);
             var collar = new Trimmings(Solid).Loop(new(0, Height - 8, -8), Unit(new(0, 1, -0.2f)), -3);
             shoe.Add(Sweeps.Loop(14, 5, Sole, collar, _ => Vector3.UnitY, new(7.5f, 9)));
         }
@@ -51,12 +51,12 @@ internal sealed record Shoes(Physique Body, float Height, Paint Upper, Paint Sol
 
     private float Solid(Vector3 point)
     {
-        float foot = Intersect(Footprint(point) + 1.5f, (point.Y - MathF.Min(Instep[point.Z], Height)) * 0.88f, 44);
+        float foot = Intersect(Footprint(point) + 1.5f, (point.Y - MathF.Min(Instep[point.Z], Height)) * 0.88f, 38);
         float shaft = Boots
             ? Body.Leg(point + Origin, Body.LegRadius) - 10
             : Rod(point, new(0, 60, -12), new(-3, 200, -5), 41 * Breadth, 43 * Breadth);
         shaft = Intersect(Intersect(shaft, point.Y - Height - (Boots ? 0 : point.Z * 0.2f), 8), 45 - point.Y, 20);
-        return Union(foot, shaft, 26);
+        return Union(foot, shaft, 34);
     }
 
     private Surface SoleSlab()
@@ -80,7 +80,7 @@ internal sealed record Shoes(Physique Body, float Height, Paint Upper, Paint Sol
     private Surface Lace(int row, Paint paint)
     {
         Field lifted = point => Solid(point) - 1.2f;
-        var tongue = new Spline(new(0, 40, 92), new(0, 56, 46), new(0, 82, 8), new(0, MathF.Max(Height - 32, 100), -4));
+        var tongue = new Spline(new(0, 34, 92), new(0, 48, 46), new(0, 76, 8), new(0, MathF.Max(Height - 32, 100), -4));
         var inside = tongue.Evened().At(row / 5f);
         var outwards = Unit(Mix(new Vector3(0, 1, 0.4f), new(0, 0.15f, 1), Ramp(40, 110, inside.Y)));
         Vector3 Path(float along) => lifted.Hit(inside, Unit(outwards + Vector3.UnitX * (along - 0.5f) * 0.95f));
