@@ -10,10 +10,6 @@ namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent {
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void ForceStopScanning() { } } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARMode aRMode; } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ScanState scanState; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public bool hardwareLightsControlOn; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public BridgeType bridgeType; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public bool initialized; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public bool bridgeFoundOnNetwork; } }
 namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void DeactivateSpeechRecognition() { } } }
 namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void ShowSpeechCommandUI(bool show) { } } }
 namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public bool listening; } }
@@ -25,7 +21,6 @@ namespace Dovrenna.Game.Services { public partial class AdsManager : GameCompone
 namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public void ShowMessageNow(string message, float duration) { } } }
 namespace Dovrenna.Game.Stage { public enum ARMode { None, Table, FullSize } }
 namespace Dovrenna.Game.Stage { public enum ScanState { None, ScanInProgress, ChoosePosition, SpeakerTooClose, PlayerTooLow, SpeakerTooFar } }
-namespace Dovrenna.Game.Stage { public enum BridgeType { None, V1, V2 } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalLateUpdate() { } } }
@@ -39,23 +34,6 @@ namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent {
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARCoreController? aRCoreController; } }
 namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public void ShowPlanes(bool show) { } } }
 namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public void ForceShowPlanesFalse() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void DetectBridge(BridgeDetectedAction bridgeDetectedAction) { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void ShowHardwareLightsButtonOff(bool show) { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public LightingManagerH_Hue lightsManagerH_Hue; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string ip = ""; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string appKey = ""; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string entertainmentKey = ""; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string selectedEntertainmentGroupName = ""; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void SetLights(string listOfLighsID) { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void ConfigureSongVFXLightChannels() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void Initialize() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void ReconnectToEntertainmentArea() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public string GetListOfLightsToSave() => ""; } }
-namespace Dovrenna.Game.Stage { public partial class LightManager : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.Stage { public enum BridgeDetectedAction { None = 0, ConfigureHueLightsSystem = 2, ReportHueBridgeInNetwork = 3, ProposeToConfigurePhilipsHueSystem = 4, ProposeToConfigurePhilipsHueSystemBeforeAutoDemo = 5 } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetupHueLightButtons() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void Authentification() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void StartInvitesService() { } } }
@@ -94,7 +72,6 @@ namespace Dovrenna.Game.Services { public partial class RecorderManager : GameCo
 namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void OnStartRecordingPressed() { } } }
 namespace Dovrenna.Game.Stage { public enum ARCoreInstallationCheckType { None, InstallationWasAsked, SimpleCheck } }
 namespace Dovrenna.Game.Stage { public enum ARCoreInstallationSource { None, GooglePlay, Direct } }
-namespace Dovrenna.Game.Stage { public enum HueManagerState { None, StandBy, LookingForBridge, WaitingForButtonPress, TryingToConnectToBridgeManualIP, CheckingIfBridgeReachable, BridgeReachableResult } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public IEnumerable<Wait> CheckCompatibility(ARCoreInstallationCheckType checkType) => []; } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARCoreInstallationSource aRCoreInstallationSource; } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool aRCoreStartInstallationTimeTooLow; } }
@@ -103,16 +80,6 @@ namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent {
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void SetARModeAndStartScanning(bool value) { } } }
 namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public float baseLightIntensity; } }
 namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public bool NoImage() => false; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void ToggleHueLights() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public HueManagerState hueManagerState; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public bool configError; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public BridgeType bridgeType; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void StartWaitingForButtonPress() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetupHueEntertainementAreaButtons() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowEntertainementAreasButtons() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowHueLightsButtons() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void GetHueBridgeIPManually() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void SetHueBridgeIPManually() { } } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowARCoreInstallationLanguage() { } } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void InstallARCore() { } } }
 namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ProposeARCoreInstallDirect() { } } }
@@ -135,20 +102,4 @@ namespace Dovrenna.Game.Services { public partial class SocialManager : GameComp
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ProposeToShareAdIfFacebookAvailable() { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void ShareAdOnFacebookNatively() { } } }
 namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void StopCalibration() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public bool isBusy() => false; } }
-namespace Dovrenna.Game.Stage { public enum LightChoice { None, Lights, EntertainmentArea } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public LightChoice lightChoice; } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public bool configurationInProgress; } }
-namespace Dovrenna.Game.Stage { public partial class HueLightSelector : GameComponent { public void SetActive() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public HueLightSelector? currentHueLightButton; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public List<HueLightSelector>? currentHueSystemList; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void HightCurrentHueLightButton() { } } }
-namespace Dovrenna.Game.Stage { public enum LightColor { None, Off, White, Red, Green, Black, Blue, Purple, Pink } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void AlternateColor(int channelIndex, LightColor color, float transitionTime) { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void SetColorNoCancellationToken(int channelIndex, LightColor color, float transitionTime) { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void DimAllLights() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH_Hue : GameComponent { public void SetDominatingColor() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightingManagerH : GameComponent { public void ResetLights() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightManager : GameComponent { public void ResetLights() { } } }
-namespace Dovrenna.Game.Stage { public partial class LightManager : GameComponent { public void SetLightsColor(int localHue, int sat, int bri) { } } }
 namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public void Start() { } } }

@@ -14,6 +14,7 @@ public sealed class DesktopPlatform : IDisposable
             DeveloperMode = launch.Developer,
             Analytics = Own(new EventFile(world, launch.DataFolder)),
             Http = Own(new HttpFetcher(world, TimeSpan.FromSeconds(10))),
+            Hue = Own(new HueBridges(world, options.Hue)),
             Browser = new SystemBrowser(world, Path.Combine(launch.DataFolder, "Pictures")),
             DeepLinks = new CommandLineLink(world, launch.Link),
             Credentials = Own(new KeyringCredentials(world, new SystemKeyring(launch.DataFolder))),

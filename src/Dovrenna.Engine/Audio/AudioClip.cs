@@ -5,18 +5,17 @@ namespace Dovrenna.Engine;
 /// <summary>An Ogg Vorbis sound at the mixer's rate, kept compressed. A source streams it; a one-shot decodes it once.</summary>
 public sealed class AudioClip
 {
-    private readonly byte[] ogg;
     private readonly Lazy<float[]> samples;
 
     /// <exception cref="InvalidDataException">The bytes are not such a sound.</exception>
     public AudioClip(string name, byte[] ogg)
     {
         Name = name;
-        this.ogg = ogg;
+        Ogg = ogg;
         samples = new Lazy<float[]>(DecodeWhole);
         try
         {
-            using var reader = OpenReader();
+            using var reader = OpenReader(ogg);
             Frames = reader is { SampleRate: Mixer.SampleRate, Channels: 1 or 2 }
                 ? reader.TotalSamples
                 : throw new InvalidDataException($"\"{name}\" is not mono or stereo at {Mixer.SampleRate} Hz.");
@@ -37,7 +36,9 @@ public sealed class AudioClip
     /// <summary>The whole sound, left and right interleaved.</summary>
     public float[] Samples => samples.Value;
 
-    internal VorbisReader OpenReader() => new(new MemoryStream(ogg, writable: false), closeOnDispose: true);
+    internal byte[] Ogg { get; }
+
+    internal static VorbisReader OpenReader(byte[] ogg) => new(new MemoryStream(ogg, writable: false), closeOnDispose: true);
 
     private float[] DecodeWhole()
     {

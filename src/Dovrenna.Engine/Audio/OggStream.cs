@@ -5,8 +5,10 @@ namespace Dovrenna.Engine;
 /// <summary>Decodes a clip piece by piece, as stereo.</summary>
 internal sealed class OggStream(AudioClip clip) : IDisposable
 {
+    private const int MarginFrames = 4096;
+
     private readonly float[] decoded = new float[2048];
-    private VorbisReader reader = clip.OpenReader();
+    private VorbisReader reader = AudioClip.OpenReader(clip.Ogg);
     private long position;
 
     /// <summary>Fills the buffer from a frame of the clip on. What lies past the end is silence.</summary>
@@ -40,38 +42,39 @@ internal sealed class OggStream(AudioClip clip) : IDisposable
         return frames;
     }
 
+    /// <summary>
+    /// The decoder's own seeking can hang, so it is given a copy of the file that begins at a page shortly before the frame.
+    /// It learns its position where that page ends, now and then a few milliseconds off: so ever earlier pages are tried,
+    /// until two in a row find the same sound just before the frame.
+    /// </summary>
     private void Seek(long frame)
     {
-        // The decoder refuses a few positions near the edges of a page: land earlier and decode forward from there.
-        const int stepBack = 4096;
+        float lastFound = float.NaN;
+        var pages = OggPage.All(clip.Ogg).Where(page => page.BeginsWithPacket && page.EndFrame > 0).ToList();
+        for (int i = pages.FindLastIndex(page => page.EndFrame < frame - MarginFrames); i > 0; i--)
+        {
+            Reopen([.. clip.Ogg.AsSpan(0, pages[0].Offset), .. clip.Ogg.AsSpan(pages[i].Offset)]);
+            DecodeUpTo(frame - 1);
+            Decode(1);
+            if (position == frame && decoded[0] == lastFound)
+                return;
+            lastFound = decoded[0];
+        }
 
-        // Within the first page it lands off the mark without saying so, and decoding that little costs next to nothing.
-        long landing = frame < 2 * Mixer.SampleRate ? 0 : frame;
-        while (!TryLandOn(landing))
-            landing = Math.Max(landing - stepBack, 0);
-
-        position = landing;
-        while (position < frame && Decode(frame - position) > 0)
-            continue;
+        Reopen(clip.Ogg);
+        DecodeUpTo(frame);
     }
 
-    private bool TryLandOn(long frame)
+    private void Reopen(byte[] ogg)
     {
-        if (frame == 0)
-        {
-            reader.Dispose();
-            reader = clip.OpenReader();
-            return true;
-        }
+        reader.Dispose();
+        reader = AudioClip.OpenReader(ogg);
+        position = 0;
+    }
 
-        try
-        {
-            reader.SamplePosition = frame;
-            return true;
-        }
-        catch (Exception fault) when (fault is InvalidDataException or InvalidOperationException or ArgumentException)
-        {
-            return false;
-        }
+    private void DecodeUpTo(long frame)
+    {
+        while (position < frame && Decode(frame - position) > 0)
+            position = reader.SamplePosition;
     }
 }

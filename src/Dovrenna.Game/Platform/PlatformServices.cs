@@ -15,6 +15,8 @@ public sealed class PlatformServices
 
     public required IHttp Http { get; init; }
 
+    public required IHueBridges Hue { get; init; }
+
     public required IBrowser Browser { get; init; }
 
     public required IDeepLinks DeepLinks { get; init; }

@@ -16,6 +16,8 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
 
     public StandInWeb Web { get; } = new(world);
 
+    public IHueBridges Hue { get; set; } = new NoHueBridges(world);
+
     public StandInDevice Device { get; } = new(world);
 
     public StandInCredentials Credentials { get; } = new(world, keyring);
@@ -29,6 +31,7 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
         DeveloperMode = developerMode,
         Analytics = Analytics,
         Http = Web,
+        Hue = Hue,
         Browser = Web,
         DeepLinks = new CommandLineLink(world, Link),
         Credentials = Credentials,

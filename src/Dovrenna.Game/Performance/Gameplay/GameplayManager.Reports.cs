@@ -58,7 +58,7 @@ public sealed partial class GameplayManager
         if (lights.hardwareLightsControlOn)
         {
             Report("HueLightsUsedDuringChoreography");
-            Report($"HueLightsUsedDuringChoreography_{lights.bridgeType}");
+            Report($"HueLightsUsedDuringChoreography_{lights.lightsManagerH_Hue.bridgeType}");
         }
         else if (lights.initialized)
             Report("HueLightsConfiguredNotUsed");

@@ -7,6 +7,8 @@ public sealed class GameOptions
 
     public MenuOptions Menus { get; init; } = new();
 
+    public HueOptions Hue { get; init; } = new();
+
     public LinkOptions Links { get; init; } = new();
 
     public ConfigurationOptions Configuration { get; init; } = new();

@@ -18,7 +18,10 @@ public sealed class CornerButtons
         StartRecording = Round(Record, "Record", "video", Text.TipRecord, () => hub().playvaultRecorder.StartRecording());
         StopRecording = Lit(Record, "StopRecording", "square", Palette.Coral, Text.TipStop, () => hub().playvaultRecorder.StopRecording());
         Lights = Slot(Tools, "LightsButton", Anchor.TopLeft, 1).SetActive(false);
-        Round(Lights, "Lights", "lightbulb", Text.TipLights, () => hub().lightingManagerH.ToggleHueLights());
+        Action toggleLights = () => hub().lightingManagerH.ToggleHueLights();
+        Round(Lights, "Lights", "lightbulb", Text.TipLights, toggleLights);
+        LightsOn = Lit(Lights, "LightsOn", "lightbulb", Palette.Amber, Text.TipLights, toggleLights).Owner;
+        LightsOff = Round(Lights, "LightsOff", "lightbulb-off", Text.TipLights, toggleLights).Owner.SetActive(false);
         VoiceSlot = Slot(Tools, "VoiceButton", Anchor.TopLeft, 2).SetActive(false);
         Voice = Round(VoiceSlot, "Voice", "mic", Text.TipVoice, () => hub().speechReecognizerManager.OnStartRecordingPressed());
 
@@ -54,6 +57,8 @@ public sealed class CornerButtons
     public CanvasGroup StartRecording { get; }
     public CanvasGroup StopRecording { get; }
     public SceneObject Lights { get; }
+    public SceneObject LightsOn { get; }
+    public SceneObject LightsOff { get; }
     public SceneObject VoiceSlot { get; }
     public CanvasGroup Voice { get; }
     public SceneObject Dancers { get; }

@@ -27,8 +27,8 @@ public sealed class Illustrations
 
         TableMode = area.AddImage(Place.Centred(size.X, size.Y), screen.World.Assets.LoadTexture("Pictures/TableMode")).Owner;
         TableMode.SetActive(false);
-        EntertainmentArea = AddPicture("EntertainmentArea", Place.Centred(300, 130), Palette.Amber, "lamp-floor", "monitor", "lamp");
-        HueBridges = AddPicture("HueBridges", Place.Centred(130, 130, x: 285), Palette.Amber, "circle-power");
+        EntertainmentArea = AddDrawing("Hue/EntertainmentArea", Place.Centred(400, 232));
+        HueBridges = AddDrawing("Hue/Bridges", Place.Centred(136, 232, x: 282));
     }
 
     public ConfigureRawImageVideo Clip { get; }
@@ -41,13 +41,10 @@ public sealed class Illustrations
 
     public SceneObject HueBridges { get; }
 
-    private SceneObject AddPicture(string name, Place place, Color accent, params string[] icons)
+    private SceneObject AddDrawing(string name, Place place)
     {
-        const float pitch = 88;
-        var card = area.AddBox($"{name}Picture", place).SetActive(false);
-        card.Add(new Panel { Style = Theme.Glowing(accent) });
-        foreach (var (index, icon) in icons.Index())
-            card.AddIcon(Place.Centred(64, 64, x: (index - (icons.Length - 1) / 2f) * pitch), icon, index % 2 == 0 ? accent : Palette.Mist);
+        var card = area.AddPanel(place, Theme.Card with { Radius = 12 }).Owner.SetActive(false);
+        card.AddImage(Place.Fill(Frame), area.World.Assets.LoadTexture($"Pictures/{name}"));
         return card;
     }
 }

@@ -1,0 +1,77 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
+
+namespace Dovrenna.Desktop;
+
+/// <summary>Finds bridges and makes their clients.</summary>
+public sealed class HueBridges : IHueBridges, IDisposable
+{
+    private static readonly TimeSpan TimeToSayGoodbye = TimeSpan.FromSeconds(1);
+
+    private readonly World world;
+    private readonly HueOptions options;
+    private readonly HueHttp internet = new(new SocketsHttpHandler());
+    private readonly HueHttp local;
+    private HueStreamingClient? lastStream;
+
+    /// <param name="world">Where the answers are delivered.</param>
+    /// <param name="options">The discovery address and the two ports.</param>
+    /// <param name="localNetwork">Carries the requests to bridges, when they are to be watched.</param>
+    public HueBridges(World world, HueOptions options, HttpMessageHandler? localNetwork = null)
+    {
+        this.world = world;
+        this.options = options;
+        local = new HueHttp(localNetwork ?? LocalNetwork());
+    }
+
+    /// <summary>No proxy and no redirection may see the user name, and one connection keeps a bridge's commands in order.</summary>
+    public static HttpMessageHandler LocalNetwork() =>
+        new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, MaxConnectionsPerServer = 1 };
+
+    public Task<IReadOnlyList<LocatedBridge>> Locate(TimeSpan timeout) => world.Deliver(Task.Run(async () =>
+    {
+        try
+        {
+            return await internet.Json(HttpMethod.Get, options.DiscoveryAddress, null, ReadBridges, timeout);
+        }
+        catch (HueException)
+        {
+            return [];
+        }
+    }));
+
+    public Task<string> ReadHomePage(string ip) => world.Deliver(local.Text(HttpMethod.Get, $"http://{ip}:{options.HttpPort}/", null, HueHttp.UsualTimeout));
+
+    public Task Put(string address, string json) => world.Deliver(local.Put(address, json));
+
+    public IHueClient Client(string ip, string appKey = "") => RestClient(ip, appKey);
+
+    public IHueStreamingClient StreamingClient(string ip, string appKey, string clientKey) => lastStream = new HueStreamingClient(
+        world,
+        RestClient(ip, appKey),
+        new StreamPeer(Parse(ip), options.StreamPort, new BridgeKeys(appKey, clientKey)),
+        lastStream?.Ended ?? Task.CompletedTask);
+
+    public void Dispose()
+    {
+        // Until it is told that the stream has ended, a bridge ignores its own switches.
+        lastStream?.CloseAndJoin(TimeToSayGoodbye);
+        local.Dispose();
+        internet.Dispose();
+    }
+
+    private static bool IsAddress(string? ip) => IPAddress.TryParse(ip, out var address) && address.AddressFamily == AddressFamily.InterNetwork;
+
+    private static IPAddress Parse(string ip) => IsAddress(ip) ? IPAddress.Parse(ip) : throw new HueException("The bridge's address is not valid.");
+
+    private static IReadOnlyList<LocatedBridge> ReadBridges(JsonElement answer) =>
+    [
+        .. from entry in answer.EnumerateArray()
+           let ip = entry.Text("internalipaddress")
+           where IsAddress(ip)
+           select new LocatedBridge(ip, entry.Text("id") ?? ""),
+    ];
+
+    private HueClient RestClient(string ip, string appKey) => new(world, local, $"http://{Parse(ip)}:{options.HttpPort}/api", appKey);
+}

@@ -1,0 +1,3 @@
+namespace Dovrenna.Game.Platform;
+
+public sealed record BridgeConfiguration(string BridgeId, string ModelId);

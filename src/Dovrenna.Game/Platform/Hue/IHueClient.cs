@@ -1,0 +1,18 @@
+namespace Dovrenna.Game.Platform;
+
+/// <summary>The REST side of one bridge.</summary>
+public interface IHueClient
+{
+    /// <summary>Fails until the bridge's link button has been pressed, and when a client key is wanted of a bridge that cannot stream.</summary>
+    Task<BridgeKeys> Register(string applicationName, string deviceName, bool wantClientKey);
+
+    /// <summary>Null when the answer names no model.</summary>
+    Task<BridgeConfiguration?> ReadConfiguration();
+
+    Task<IReadOnlyList<string>> ListLights();
+
+    Task<IReadOnlyList<EntertainmentArea>> ListEntertainmentAreas();
+
+    /// <summary>Switches a light on in a colour. Nobody waits for the answer.</summary>
+    void SendColor(string lightId, Color color);
+}

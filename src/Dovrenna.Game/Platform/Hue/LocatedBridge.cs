@@ -1,0 +1,3 @@
+namespace Dovrenna.Game.Platform;
+
+public sealed record LocatedBridge(string Ip, string BridgeId);

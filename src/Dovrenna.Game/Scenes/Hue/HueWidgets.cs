@@ -1,0 +1,70 @@
+namespace Dovrenna.Game.Scenes;
+
+/// <summary>Builds the two lists of the Hue set-up, and dresses the field for a bridge's address.</summary>
+public static class HueWidgets
+{
+    private const int Rows = 4;
+    private const float Width = 560;
+    private const float RowPitch = 39;
+    private const float Gap = 8;
+
+    // Pale, so that a tint shows as its own colour.
+    private static readonly PanelStyle Face = Theme.Filled(Palette.White) with { Bottom = Palette.Mist, GlowSize = 0 };
+
+    public static void Build(SceneObject screen, UISetup overlay)
+    {
+        overlay.selectedHueLightColor = Color.Hex(0x4DB8FF);
+        overlay.bassHueLightColor = Palette.Coral;
+        overlay.hueLightButtons = AddList(screen, "HueLight", Text.HueLightsTitle, "lightbulb", columns: 4);
+        overlay.hueEntertainementAreaButtons = AddList(screen, "HueArea", Text.HueAreasTitle, "sofa", columns: 2);
+        overlay.hueLightSelectorLight = AddPadFrame(screen);
+        overlay.hueLightSelectorEntertainmentArea = AddPadFrame(screen);
+        Dress(overlay.inputField.Owner, overlay.SetHueBridgeIPManually);
+    }
+
+    private static List<HueLightSelector> AddList(SceneObject screen, string name, Text title, string icon, int columns)
+    {
+        var card = screen.AddPanel(Place.Centred(Width + 32, 258, y: 62), Theme.Card).Owner.SetActive(false);
+        card.AddLabel(Place.At(Anchor.Top, 0, -10, Width, 28), title, Theme.Heading);
+
+        var list = new List<HueLightSelector>();
+        float pitch = Width / columns;
+        for (int i = 0; i < columns * Rows; i++)
+        {
+            var centre = new Vector2((i % columns - (columns - 1) / 2f) * pitch, 68 - i / columns * RowPitch);
+            var button = card.AddBareButton($"{name}{i}", Place.Centred(pitch - Gap, RowPitch - Gap, centre.X, centre.Y), Face, () => { });
+            button.Owner.AddIcon(Place.At(Anchor.Left, 11, 0, 16, 16), icon, Palette.Night);
+            button.Owner.AddLabel(Place.Fill(30, 2, 12, 2), "", Theme.ButtonText with { Color = Palette.Night, Size = 13.5f });
+            list.Add(AddSelector(button, centre, confirms: false));
+        }
+
+        var foot = new Vector2(0, -99);
+        var confirm = card.AddButton($"{name}Confirm", Place.Centred(170, 34, foot.X, foot.Y), Text.HueConfirm, () => { }, "check", Palette.Teal);
+        confirm.IsDefault = true;
+        return [.. list, AddSelector(confirm, foot, confirms: true)];
+    }
+
+    private static HueLightSelector AddSelector(Button button, Vector2 centre, bool confirms)
+    {
+        // The gamepad finds its way between the buttons by their transforms.
+        var selector = button.Owner.At(centre.X, centre.Y, 0)
+            .Add(new HueLightSelector { button = button, text = button.Owner.GetInChildren<Label>()!, isConfirmButton = confirms });
+        button.OnClick = selector.SetActive;
+        return selector;
+    }
+
+    private static RectTransform AddPadFrame(SceneObject screen)
+    {
+        var outline = new PanelStyle { Top = Color.Clear, Bottom = Color.Clear, Radius = Theme.Pill, Border = Palette.Amber, BorderWidth = 2.5f };
+        return screen.AddPanel(Place.Fill(-3), outline).Owner.SetActive(false).Require<RectTransform>();
+    }
+
+    private static void Dress(SceneObject field, Action confirm)
+    {
+        var title = field.AddPanel(Place.At(Anchor.Top, 0, 42, 300, 32), Theme.Chip).Owner;
+        title.AddLabel(Place.Fill(12, 2, 12, 2), Text.BridgeAddressTitle, Theme.ButtonText);
+        var hint = field.AddPanel(Place.At(Anchor.Bottom, 0, -32, 300, 22), Theme.Chip).Owner;
+        hint.AddLabel(Place.Fill(10, 1, 10, 1), Text.BridgeAddressHint, Theme.Caption);
+        field.AddIconButton("BridgeAddressConfirm", Place.At(Anchor.Right, 48, 0, 40, 40), "check", confirm, Palette.Teal);
+    }
+}

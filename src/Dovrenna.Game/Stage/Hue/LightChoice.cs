@@ -1,0 +1,10 @@
+namespace Dovrenna.Game.Stage;
+
+/// <summary>Which list the set-up is showing.</summary>
+public enum LightChoice
+{
+    None,
+    SelectedLights,
+    BassLight,
+    EntertainmentArea,
+}

@@ -1,0 +1,14 @@
+namespace Dovrenna.Game.Stage;
+
+public enum LightsAnimation
+{
+    None,
+    Alternate,
+    AllAlternate,
+    SwitchOff,
+    SetColorRed,
+    SetColorBlue,
+    SetColorWhite,
+    AlternateWhite,
+    AlternateOneLight,
+}
