@@ -14,7 +14,9 @@ internal static partial class NativeHeap
             return;
 
         _ = SetOption(TrimThreshold, 256 << 20);
-        _ = SetOption(MapThreshold, 32 << 20);
+
+        // Blocks the size of a menu atlas still go back to the system when they are freed.
+        _ = SetOption(MapThreshold, 16 << 20);
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]

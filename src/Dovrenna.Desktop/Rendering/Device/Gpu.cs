@@ -6,6 +6,8 @@ namespace Dovrenna.Desktop;
 /// <summary>The context, and what all the passes share in it.</summary>
 internal sealed class Gpu
 {
+    private const int LargeTexturePixels = 2048 * 1024;
+    private const int IdleFrames = 480;
     private static readonly Vector4 WholePicture = new(1, 1, 0, 0);
 
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -14,6 +16,7 @@ internal sealed class Gpu
     private readonly Texture white = new(1, 1);
     private readonly Lazy<Texture> noise = new(NoiseTexture.Make);
     private readonly uint noVertices;
+    private long frame;
 
     public Gpu(GL gl, RenderQuality quality)
     {
@@ -25,9 +28,9 @@ internal sealed class Gpu
         white.Pixels.AsSpan().Fill(byte.MaxValue);
 
         int anisotropy = quality.Anisotropy > 1 && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? quality.Anisotropy : 1;
-        textures = new(_ => new GpuTexture(gl, anisotropy), texture => texture.IsDisposed);
-        renderTextures = new(_ => new RenderTarget(gl), texture => texture.IsDisposed);
-        meshes = new(_ => new GpuMesh(gl), _ => false);
+        textures = new(_ => new GpuTexture(gl, anisotropy), IsUnwanted);
+        renderTextures = new(_ => new RenderTarget(gl), (texture, _) => texture.IsDisposed);
+        meshes = new(_ => new GpuMesh(gl), (_, _) => false);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
@@ -63,7 +66,7 @@ internal sealed class Gpu
     public void Bind(TextureSlot slot, Texture? texture)
     {
         texture = texture is { IsDisposed: false } ? texture : white;
-        Gl.Bind(slot, texture is RenderTexture drawn ? TargetOf(drawn).Color : textures[texture].Synchronised(texture));
+        Gl.Bind(slot, texture is RenderTexture drawn ? TargetOf(drawn).Color : textures[texture].Synchronised(texture, frame));
     }
 
     /// <summary>Starts a pass over the whole viewport, to be ended by <see cref="DrawScreen"/>.</summary>
@@ -94,8 +97,13 @@ internal sealed class Gpu
 
     public void FreeUnused()
     {
+        frame++;
         textures.Sweep();
         renderTextures.Sweep();
         meshes.Sweep();
     }
+
+    // A software renderer's copies are the game's own memory, and the menus' atlases lie idle through a whole song.
+    private bool IsUnwanted(Texture texture, GpuTexture copy) =>
+        texture.IsDisposed || (texture.Width * texture.Height >= LargeTexturePixels && frame - copy.LastUse > IdleFrames);
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Dovrenna.Desktop;
 
 /// <summary>Keeps the device's copy of each engine object for as long as that object lives and is wanted.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make, Func<TSource, bool> isDiscarded)
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make, Func<TSource, TCopy, bool> isUnwanted)
     where TSource : class
     where TCopy : class, IDisposable
 {
@@ -27,13 +27,13 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make, Func<T
         }
     }
 
-    /// <summary>Looks at the next few copies, and frees those whose object has gone.</summary>
+    /// <summary>Looks at the next few copies, and frees those that are no longer wanted.</summary>
     public void Sweep()
     {
         for (int check = 0; check < ChecksPerSweep && entries.Count > 0; check++)
         {
             cursor = (cursor + 1) % entries.Count;
-            if (entries[cursor].Source.TryGetTarget(out var source) && !isDiscarded(source))
+            if (entries[cursor].Source.TryGetTarget(out var source) && !isUnwanted(source, entries[cursor].Copy))
                 continue;
 
             if (source is not null)

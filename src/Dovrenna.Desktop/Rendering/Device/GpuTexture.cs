@@ -11,8 +11,12 @@ internal sealed class GpuTexture(GL gl, int anisotropy) : IDisposable
     private uint handle;
     private int version = -1;
 
-    public uint Synchronised(Texture texture)
+    /// <summary>The frame in which it was last drawn with.</summary>
+    public long LastUse { get; private set; }
+
+    public uint Synchronised(Texture texture, long frame)
     {
+        LastUse = frame;
         if (handle == 0)
             Create(texture);
         if (version == texture.Version)

@@ -64,6 +64,7 @@ internal sealed class PostProcessor(Gpu gpu) : IDisposable
         var projection = camera.ProjectionFor((float)scene.Width / scene.Height);
         bright.Bind();
         gpu.UseScreen("Occlusion").Set("projection", new Vector4(projection.M11, projection.M22, projection.M33, projection.M43));
+        gpu.Gl.Bind(TextureSlot.MainTexture, scene.Color);
         gpu.Gl.Bind(TextureSlot.DepthTexture, scene.Depth);
         gpu.DrawScreen();
         gpu.Blur(bright, occlusion, 1);

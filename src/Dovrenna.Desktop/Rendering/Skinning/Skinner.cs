@@ -20,8 +20,8 @@ internal sealed class Skinner
     public Skinner(Gpu gpu)
     {
         this.gpu = gpu;
-        fine = new(_ => new PosedMesh(gpu.Gl), renderer => renderer.IsDestroyed);
-        coarse = new(_ => new PosedMesh(gpu.Gl), renderer => renderer.IsDestroyed);
+        fine = new(_ => new PosedMesh(gpu.Gl), (renderer, _) => renderer.IsDestroyed);
+        coarse = new(_ => new PosedMesh(gpu.Gl), (renderer, _) => renderer.IsDestroyed);
         boneBuffer = gpu.Gl.GenBuffer();
         gpu.Gl.Fill<Matrix4x4>(boneBuffer, bones, BufferUsageARB.StreamDraw);
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, GlProgram.BonesBinding, boneBuffer);

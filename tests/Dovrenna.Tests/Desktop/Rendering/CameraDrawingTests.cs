@@ -44,6 +44,22 @@ public sealed class CameraDrawingTests
     }
 
     [Fact]
+    public void A_large_texture_that_lay_idle_for_long_shows_again()
+    {
+        using var studio = new Studio();
+        var card = studio.AddCard(Color.White, Shader.Panel);
+        card.SharedMaterial.MainTexture = Texture.Paint(2048, 1024, canvas => canvas.Clear(SkiaSharp.SKColors.Blue));
+        studio.Draw();
+
+        card.Enabled = studio.Camera.Enabled = false;
+        for (int frame = 0; frame < 500; frame++)
+            studio.Draw();
+        card.Enabled = studio.Camera.Enabled = true;
+
+        AssertNear(Blue, studio.At(0, 0));
+    }
+
+    [Fact]
     public void A_changed_part_of_a_texture_reaches_the_picture()
     {
         using var studio = new Studio();

@@ -73,6 +73,38 @@ public sealed class SceneryDrawingTests
     }
 
     [Fact]
+    public void A_trail_marks_the_way_that_its_object_came_and_fades()
+    {
+        using var studio = new Studio();
+        var comet = studio.Root.AddChild("Comet").Add(new TrailRenderer { StartWidth = 0.6f, EndWidth = 0.6f, StartColor = Red });
+        for (int frame = 0; frame <= 10; frame++)
+        {
+            comet.Owner.At(frame * 0.2f, 0, 0);
+            studio.Step();
+        }
+
+        Assert.True(studio.At(1, 0).R > 0.6f);
+        AssertNear(Color.Black, studio.At(1, 0.6f));
+        studio.Wait(0.6);
+        Assert.Equal(0, studio.CountLitPixels());
+    }
+
+    [Fact]
+    public void A_turbulence_field_builds_from_the_left_and_is_drawn_to_its_attractor()
+    {
+        using var studio = new Studio();
+        var field = studio.Root.Add(new TurbulenceEmitter { Turbulence = 0, AttractorStrengths = [1] });
+        field.CreateField(Vector3.Zero, 6, 3, 0.1f, particleSize: 0.4f, scale: 1, buildOrder: 1);
+        float width = field.Bounds.Size.X;
+
+        studio.Wait(0.4);
+        Assert.True(studio.At(-2.5f, 0).R > 0.3f);
+        AssertNear(Color.Black, studio.At(2, 0));
+        studio.Wait(2.5);
+        Assert.True(field.Bounds.Size.X < width - 1);
+    }
+
+    [Fact]
     public void Bloom_spreads_around_a_bright_thing_but_leaves_a_menu_panel_exact()
     {
         using var studio = new Studio();
