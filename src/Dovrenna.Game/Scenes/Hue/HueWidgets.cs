@@ -4,7 +4,7 @@ namespace Dovrenna.Game.Scenes;
 public static class HueWidgets
 {
     private const int Rows = 4;
-    private const float Width = 560;
+    private const float Width = 500;
     private const float RowPitch = 39;
     private const float Gap = 8;
 
@@ -19,7 +19,7 @@ public static class HueWidgets
         overlay.hueEntertainementAreaButtons = AddList(screen, "HueArea", Text.HueAreasTitle, "sofa", columns: 2);
         overlay.hueLightSelectorLight = AddPadFrame(screen);
         overlay.hueLightSelectorEntertainmentArea = AddPadFrame(screen);
-        Dress(overlay.inputField.Owner, overlay.SetHueBridgeIPManually);
+        Dress(overlay.inputField, overlay.SetHueBridgeIPManually);
     }
 
     private static List<HueLightSelector> AddList(SceneObject screen, string name, Text title, string icon, int columns)
@@ -59,12 +59,17 @@ public static class HueWidgets
         return screen.AddPanel(Place.Fill(-3), outline).Owner.SetActive(false).Require<RectTransform>();
     }
 
-    private static void Dress(SceneObject field, Action confirm)
+    /// <summary>Grows the field into a card, with its line of text in a slot.</summary>
+    private static void Dress(InputField field, Action confirm)
     {
-        var title = field.AddPanel(Place.At(Anchor.Top, 0, 42, 300, 32), Theme.Chip).Owner;
-        title.AddLabel(Place.Fill(12, 2, 12, 2), Text.BridgeAddressTitle, Theme.ButtonText);
-        var hint = field.AddPanel(Place.At(Anchor.Bottom, 0, -32, 300, 22), Theme.Chip).Owner;
-        hint.AddLabel(Place.Fill(10, 1, 10, 1), Text.BridgeAddressHint, Theme.Caption);
-        field.AddIconButton("BridgeAddressConfirm", Place.At(Anchor.Right, 48, 0, 40, 40), "check", confirm, Palette.Teal);
+        var card = field.Owner;
+        card.Require<RectTransform>().SizeDelta = new Vector2(400, 140);
+        card.Require<Panel>().Style = Theme.Card;
+        var slot = card.AddPanel(Place.Centred(300, 40, x: -24, y: -2), Theme.Glowing(Palette.Teal) with { Radius = 10, GlowSize = 8 });
+        field.Label.Transform.SetParent(slot.Transform, keepWorldPose: false);
+        card.AddLabel(Place.At(Anchor.Top, 0, -12, 320, 28), Text.BridgeAddressTitle, Theme.Heading);
+        card.AddLabel(Place.At(Anchor.Bottom, 0, 14, 360, 22), Text.BridgeAddressHint, Theme.Caption);
+        card.AddIconButton("BridgeAddressConfirm", Place.Centred(40, 40, x: 156, y: -2), "check", confirm, Palette.Teal);
+        card.AddIconButton("BridgeAddressClose", Place.At(Anchor.TopRight, 10, 10, 30, 30), "x", () => card.SetActive(false));
     }
 }
