@@ -46,7 +46,8 @@ public sealed partial class AnimationClip
             where T : struct
         {
             var accessor = Linked(root, "accessors", sampler, role);
-            int start = JsonStart + jsonLength + ChunkHeader + Offset(Linked(root, "bufferViews", accessor, "bufferView")) + Offset(accessor);
+            var view = Linked(root, "bufferViews", accessor, "bufferView");
+            int start = JsonStart + jsonLength + ChunkHeader + Offset(view) + Offset(accessor);
             return MemoryMarshal.Cast<byte, T>(file.AsSpan(start))[..(accessor.GetProperty("count").GetInt32() * each)].ToArray();
         }
     }

@@ -17,10 +17,10 @@ public sealed partial class MainScene
         clothesManager = AddManager(Tags.ClothesManager, new ClothesManager
         {
             clothesDatabase = wardrobe.Build(),
-            controlCharacterF = women.AddLead("Seravin", duetSpot: new(0.8f, 0, 0)),
+            controlCharacterF = women.AddLead("Seravin", duetSpot: new(0.92f, 0, 0)),
             controlCharacterF_Arrows = women.AddUnseen("Arrow timing"),
             controlCharacterFs = [women.Add("Left woman", LeftDancerSpot), women.Add("Right woman", RightDancerSpot)],
-            controlCharacterM = men.AddLead("Dumaro", duetSpot: new(-0.8f, 0, 0)),
+            controlCharacterM = men.AddLead("Dumaro", duetSpot: new(-0.92f, 0, 0)),
             controlCharacterMs = [men.Add("Left man", LeftDancerSpot), men.Add("Right man", RightDancerSpot)],
             lEyeFollowTarget = AddEyeTarget(eyeTargets, "Lead, left eye"),
             rEyeFollowTarget = AddEyeTarget(eyeTargets, "Lead, right eye"),

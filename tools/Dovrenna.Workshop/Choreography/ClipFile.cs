@@ -30,7 +30,8 @@ public sealed class ClipFile
         file.AddChannel(0, "translation", timeline, file.Store<Vector3>(path, poses.Length, "VEC3", Float));
 
         // The game aims the eyes and swings the hair itself.
-        foreach (var (index, bone) in skeleton.Bones.Index().Where(each => !each.Item.Name.Contains("Eye") && !each.Item.Name.Contains("Hair")))
+        var danced = skeleton.Bones.Select(bone => bone.Name).Where(name => !name.Contains("Eye") && !name.Contains("Hair"));
+        foreach (int index in danced.Select(skeleton.IndexOf))
         {
             short[] packed = [.. poses.SelectMany(pose => Pack(GltfSpace.Rotation(pose.Local[index])))];
             file.AddChannel(index, "rotation", timeline, file.Store<short>(packed, poses.Length, "VEC4", Signed16Bits));
@@ -61,7 +62,8 @@ public sealed class ClipFile
         var bytes = MemoryMarshal.AsBytes(values);
         views.Add(new JsonObject { ["buffer"] = 0, ["byteOffset"] = buffer.Length, ["byteLength"] = bytes.Length });
         buffer.Write(bytes);
-        var accessor = new JsonObject { ["bufferView"] = views.Count - 1, ["componentType"] = componentType, ["count"] = count, ["type"] = type };
+        var accessor = new JsonObject { ["bufferView"] = views.Count - 1, ["count"] = count, ["type"] = type };
+        accessor["componentType"] = componentType;
         if (componentType == Signed16Bits)
             accessor["normalized"] = true;
         accessors.Add(accessor);

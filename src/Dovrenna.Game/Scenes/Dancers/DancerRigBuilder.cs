@@ -3,11 +3,13 @@ namespace Dovrenna.Game.Scenes;
 /// <summary>Builds the rigs of one gender, each hidden and wearing nothing until the wardrobe dresses it.</summary>
 public sealed class DancerRigBuilder(SceneObject parent, CharacterGender gender)
 {
-    /// <summary>Each animator state, with the clips that the women and the men play in it. No song has the men dance a woman's clip.</summary>
+    /// <summary>Each animator state, with the clips that the women and the men play in it.</summary>
     private static readonly (string State, string Women, string Men)[] States =
     [
         ("VessaPoses", "Female/VessaPoses", "Male/ManPoses"),
         ("ManPoses", "Female/VessaPoses", "Male/ManPoses"),
+
+        // Only women dance Halvorine and Mavrelot, but the hidden men are kept in time with them too.
         ("Halvorine", "Female/Halvorine", "Female/Halvorine"),
         ("Cindrovel", "Female/Cindrovel", "Male/Cindrovel"),
         ("Mavrelot", "Female/Mavrelot", "Female/Mavrelot"),

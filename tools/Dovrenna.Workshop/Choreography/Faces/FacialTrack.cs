@@ -12,17 +12,25 @@ internal sealed class FacialTrack
     private const float BlinkSeconds = 0.2f;
 
     private static readonly int ShapeCount = Enum.GetValues<FaceShape>().Length;
-    private static readonly FaceShape[] Vowels = [Sing_A, Sing_E, Sing_O, Sing_A, Sing_U, Sing_E, Sing_O];
-    private static readonly FaceShape[] MouthShapes = [Smile, Smile_Open, Smirk_L, Smirk_R, Pout, Sing_O, Sing_U];
+    private static readonly FaceShape[] Vowels = [Sing_A, Sing_E, Sing_O, Sing_A, Sing_A, Sing_E, Sing_O];
+    private static readonly FaceShape[] MouthShapes = [Smile_Open, Smirk_L, Smirk_R, Pout, Sing_A, Sing_U];
 
     private static readonly Dictionary<Mood, Dictionary<FaceShape, float>> Faces = new()
     {
-        [Mood.Smile] = new() { [Smile] = 45, [Smile_Open] = 35, [Brows_Up] = 15 },
-        [Mood.Grin] = new() { [Smile_Open] = 95, [Brows_Up] = 40, [Cheek_Raise_L] = 15, [Cheek_Raise_R] = 15 },
-        [Mood.Cool] = new() { [Smile] = 25, [Smirk_R] = 60, [Brow_Up_L] = 55, [Squint_L] = 20, [Squint_R] = 20 },
-        [Mood.Dreamy] = new() { [Smile] = 75, [Eye_Blink] = 15, [Brows_Sad] = 20, [Brows_Up] = 20 },
-        [Mood.Wow] = new() { [Smile_Open] = 55, [Sing_A] = 50, [Brows_Up] = 85, [Eyes_Wide] = 35 },
-        [Mood.Wink] = new() { [Smile_Open] = 85, [Brow_Up_R] = 45, [Smirk_L] = 20 },
+        [Mood.Smile] = new() { [Smile] = 40, [Smile_Open] = 75, [Brows_Up] = 20 },
+        [Mood.Grin] = new()
+        {
+            [Smile] = 35,
+            [Smile_Open] = 100,
+            [Sing_A] = 18,
+            [Brows_Up] = 40,
+            [Cheek_Raise_L] = 15,
+            [Cheek_Raise_R] = 15,
+        },
+        [Mood.Cool] = new() { [Smile] = 40, [Smile_Open] = 30, [Smirk_R] = 60, [Brow_Up_L] = 55, [Squint_L] = 20, [Squint_R] = 20 },
+        [Mood.Dreamy] = new() { [Smile] = 90, [Smile_Open] = 30, [Eye_Blink] = 12, [Brows_Up] = 25 },
+        [Mood.Wow] = new() { [Smile] = 40, [Smile_Open] = 70, [Sing_A] = 50, [Brows_Up] = 85, [Eyes_Wide] = 35 },
+        [Mood.Wink] = new() { [Smile] = 25, [Smile_Open] = 100, [Brow_Up_R] = 45, [Smirk_L] = 20 },
         [Mood.Kiss] = new() { [Sing_U] = 60, [Pout] = 40, [Brows_Up] = 35, [Eye_Blink] = 20 },
     };
 
@@ -87,17 +95,18 @@ internal sealed class FacialTrack
         foreach (var (index, note) in syllables.Index())
         {
             // The mouth opens just ahead of its note, and is never slower to close than the next note is to come.
-            double until = Math.Min(note.Step + Math.Max(note.Steps, 2), index + 1 < syllables.Length ? syllables[index + 1].Step : double.MaxValue);
+            double next = index + 1 < syllables.Length ? syllables[index + 1].Step : double.MaxValue;
+            double until = Math.Min(note.Step + Math.Max(note.Steps, 2), next);
             float start = (float)score.TimeOf(note.Step) - Lead;
             float end = (float)score.TimeOf(until);
-            Pulse(vowels[Vowels[note.Key % Vowels.Length]], start, end, rise: 0.08f, fall: 0.11f, height: 75);
+            Pulse(vowels[Vowels[note.Key % Vowels.Length]], start, end, rise: 0.08f, fall: 0.11f, height: 68);
             Pulse(singing, start - 0.2f, end + 0.35f, rise: 0.2f, fall: 0.3f, height: 1);
         }
 
         for (int frame = 0; frame < singing.Length; frame++)
         {
             foreach (var shape in MouthShapes)
-                weights[(int)shape][frame] *= 1 - 0.58f * singing[frame];
+                weights[(int)shape][frame] *= 1 - 0.42f * singing[frame];
             foreach (var (vowel, sung) in vowels)
                 weights[(int)vowel][frame] = Math.Max(weights[(int)vowel][frame], sung[frame]);
         }
@@ -123,7 +132,8 @@ internal sealed class FacialTrack
         for (int frame = Math.Max(0, (int)(start * FramesPerSecond)); frame < Math.Min(shape.Length, end * FramesPerSecond); frame++)
         {
             float time = (float)frame / FramesPerSecond;
-            shape[frame] = Math.Max(shape[frame], height * Maths.SmoothStep(start, start + rise, time) * Maths.SmoothStep(end, end - fall, time));
+            float raised = Maths.SmoothStep(start, start + rise, time) * Maths.SmoothStep(end, end - fall, time);
+            shape[frame] = Math.Max(shape[frame], height * raised);
         }
     }
 }

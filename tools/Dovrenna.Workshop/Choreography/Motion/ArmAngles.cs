@@ -1,3 +1,4 @@
+using Dovrenna.Engine;
 using Dovrenna.Workshop.Dancers;
 
 namespace Dovrenna.Workshop.Choreography;
@@ -19,13 +20,13 @@ internal readonly record struct ArmAngles(float Across, float Up, float Twist, f
     private const float MostFlex = 60;
     private const float Forearm = Joints.ArmLength - Joints.UpperArm;
 
-    private static readonly Vector3 Middle = new Vector3(0.85f, 0, 0.53f).Unit();
+    private static readonly Vector3 Middle = new Vector3(0.85f, 0, 0.53f).Normalised();
     private static readonly Vector3 Front = Vector3.Cross(Middle, Vector3.UnitY);
     private static readonly Vector3 ElbowAxis = Skeleton.Female["Right Forearm"].BendAxis;
     private static readonly Vector3 WristAxis = Skeleton.Female["Right Hand"].BendAxis;
 
     /// <summary>The upper arm's rotation relative to the chest.</summary>
-    public Quaternion ShoulderRotation => Turns.Aligning(Joints.ArmDirection, Vector3.UnitZ, UpperArm, Swing.Turn(BendAt(Twist)));
+    public Quaternion ShoulderRotation => Turns.Aligning(Joints.ArmDirection, Vector3.UnitZ, UpperArm, Swing.Rotate(BendAt(Twist)));
 
     public Quaternion ElbowRotation => Turns.About(ElbowAxis, Elbow);
 
@@ -35,18 +36,18 @@ internal readonly record struct ArmAngles(float Across, float Up, float Twist, f
     public Quaternion CollarRotation => Turns.Attitude(-13 * UpperArm.Z, 0, -27 * MathF.Pow(Math.Max(0, UpperArm.Y + 0.6f) / 1.6f, 1.6f));
 
     /// <summary>The wrist, from the shoulder.</summary>
-    public Vector3 Wrist => UpperArm * Joints.UpperArm + (ShoulderRotation * ElbowRotation).Turn(Joints.ArmDirection) * Forearm;
+    public Vector3 Wrist => UpperArm * Joints.UpperArm + (ShoulderRotation * ElbowRotation).Rotate(Joints.ArmDirection) * Forearm;
 
-    public Vector3 Palm => (ShoulderRotation * ElbowRotation * WristRotation).Turn(Skeleton.PalmNormal(Side.Right));
+    public Vector3 Palm => (ShoulderRotation * ElbowRotation * WristRotation).Rotate(Skeleton.PalmNormal(Side.Right));
 
-    private Vector3 UpperArm => Swing.Turn(Middle);
+    private Vector3 UpperArm => Swing.Rotate(Middle);
 
     private Quaternion Swing
     {
         get
         {
             var axis = Vector3.Cross(Middle, Front * Across + Vector3.UnitY * Up);
-            return axis.Length() < 1e-4f ? Quaternion.Identity : Turns.About(axis.Unit(), axis.Length());
+            return axis.Length() < 1e-4f ? Quaternion.Identity : Turns.About(axis.Normalised(), axis.Length());
         }
     }
 
@@ -55,7 +56,7 @@ internal readonly record struct ArmAngles(float Across, float Up, float Twist, f
     public static ArmAngles Of(ArmPose pose, Skeleton skeleton) => pose switch
     {
         ArmPose.Straight straight => Straight(straight),
-        ArmPose.Bent bent => Along(bent.UpperArm.Unit(), bent.Forearm.Unit()).Facing(pose.Palm),
+        ArmPose.Bent bent => Along(bent.UpperArm.Normalised(), bent.Forearm.Normalised()).Facing(pose.Palm),
         ArmPose.Placed placed => Placed(placed, skeleton).Facing(pose.Palm),
         _ => throw new ArgumentOutOfRangeException(nameof(pose)),
     };
@@ -69,26 +70,26 @@ internal readonly record struct ArmAngles(float Across, float Up, float Twist, f
         Flex = Math.Clamp(Flex, -MostFlex - 5, MostFlex + 5),
     };
 
-    private static Vector3 BendAt(float twist) => Turns.About(Vector3.Cross(Front, Vector3.UnitY), twist).Turn(Front);
+    private static Vector3 BendAt(float twist) => Turns.About(Vector3.Cross(Front, Vector3.UnitY), twist).Rotate(Front);
 
     private static ArmAngles Pointing(Vector3 upperArm)
     {
-        var towards = upperArm.Across(Middle) * Turns.Between(Middle, upperArm);
+        var towards = upperArm.Across(Middle) * Maths.Angle(Middle, upperArm);
         return new(Vector3.Dot(towards, Front), towards.Y, 0, 0, 0, 0);
     }
 
     private static ArmAngles Along(Vector3 upperArm, Vector3 forearm)
     {
         var arm = Pointing(upperArm);
-        var bend = Quaternion.Inverse(arm.Swing).Turn(forearm);
+        var bend = Quaternion.Inverse(arm.Swing).Rotate(forearm);
         float twist = float.RadiansToDegrees(MathF.Atan2(bend.Y, Vector3.Dot(bend, Front)));
-        return arm with { Twist = twist < -135 ? twist + 360 : twist, Elbow = Turns.Between(upperArm, forearm) };
+        return arm with { Twist = twist < -135 ? twist + 360 : twist, Elbow = Maths.Angle(upperArm, forearm) };
     }
 
     /// <summary>A straight arm can turn its palm from the shoulder or the forearm: the work is shared.</summary>
     private static ArmAngles Straight(ArmPose.Straight pose) =>
         Enumerable.Range(-4, 17)
-            .Select(step => (Pointing(pose.Direction.Unit()) with { Twist = step * 10, Elbow = 10 }).Facing(pose.Palm))
+            .Select(step => (Pointing(pose.Direction.Normalised()) with { Twist = step * 10, Elbow = 10 }).Facing(pose.Palm))
             .MinBy(arm => (arm.Twist - 35) * (arm.Twist - 35) + arm.Roll * arm.Roll * 1.3f);
 
     private static ArmAngles Placed(ArmPose.Placed pose, Skeleton skeleton)
@@ -101,12 +102,12 @@ internal readonly record struct ArmAngles(float Across, float Up, float Twist, f
         // The collarbone moves the shoulder as the arm moves, so this takes a few rounds to settle.
         for (int round = 0; round < 5; round++)
         {
-            var reach = wrist - collar - arm.CollarRotation.Turn(shoulder - collar);
+            var reach = wrist - collar - arm.CollarRotation.Rotate(shoulder - collar);
             float distance = Math.Min(reach.Length(), Joints.ArmLength * 0.99f);
             float along = (Joints.UpperArm * Joints.UpperArm - Forearm * Forearm + distance * distance) / (2 * distance);
             float aside = MathF.Sqrt(Joints.UpperArm * Joints.UpperArm - along * along);
-            var elbow = reach.Unit() * along + pose.Elbow.Across(reach.Unit()) * aside;
-            arm = Along(elbow.Unit(), (reach.Unit() * distance - elbow).Unit());
+            var elbow = reach.Normalised() * along + pose.Elbow.Across(reach.Normalised()) * aside;
+            arm = Along(elbow.Normalised(), (reach.Normalised() * distance - elbow).Normalised());
         }
 
         return arm;
@@ -114,11 +115,11 @@ internal readonly record struct ArmAngles(float Across, float Up, float Twist, f
 
     private ArmAngles Facing(Vector3 palm)
     {
-        var wanted = Quaternion.Inverse(ShoulderRotation * ElbowRotation).Turn(palm.Unit());
+        var wanted = Quaternion.Inverse(ShoulderRotation * ElbowRotation).Rotate(palm.Normalised());
         return this with
         {
             Roll = Math.Clamp(Turns.Around(Joints.ArmDirection, Skeleton.PalmNormal(Side.Right), wanted), -MostRoll, MostRoll),
-            Flex = Math.Clamp(Turns.Between(wanted, Joints.ArmDirection) - 90, -MostFlex, MostFlex),
+            Flex = Math.Clamp(Maths.Angle(wanted, Joints.ArmDirection) - 90, -MostFlex, MostFlex),
         };
     }
 }

@@ -1,3 +1,4 @@
+using Dovrenna.Engine;
 using Dovrenna.Workshop.Dancers;
 
 namespace Dovrenna.Workshop.Choreography;
@@ -7,6 +8,7 @@ internal sealed class ArmWork
 {
     private const int HandChannel = ArmAngles.Count;
     private const int HipChannel = HandChannel + 6;
+    private const int TouchChannel = HipChannel + 1;
 
     /// <summary>Beats by which the wrist and the fingers follow the arm.</summary>
     private const float WristLag = 0.1f;
@@ -17,7 +19,6 @@ internal sealed class ArmWork
     /// <summary>Metres kept between the middle of the hand or forearm and the body.</summary>
     private const float Clearance = 0.018f;
 
-    private static readonly Vector3 WristOnHip = new(0.19f, 1.055f, -0.01f);
     private static readonly string[] Feelers = ["Hand", "Middle 1", "Thumb 3", "Index 3", "Little 3"];
     private static readonly float[] FingerCurl = [78, 98, 55];
     private static readonly float[] ThumbCurl = [26, 38, 48];
@@ -48,7 +49,8 @@ internal sealed class ArmWork
         var arm = ArmAngles.From(values);
         var velocity = (arm.Wrist - ArmAngles.From(track.At(beat - 2 * WristLag)).Wrist) / (2 * WristLag);
         float trail = Math.Clamp(Vector3.Dot(velocity, arm.Palm) * Trailing, -24, 24);
-        arm = (arm with { Up = arm.Up - dip * 1.1f, Flex = arm.Flex - trail }).WithinLimits();
+        float loose = Math.Clamp(1 - values[TouchChannel], 0, 1);
+        arm = (arm with { Up = arm.Up - dip * 1.1f * loose, Flex = arm.Flex - trail * loose }).WithinLimits();
 
         var collar = Turns.Attitude(0, 0, -shrug) * arm.CollarRotation;
         Set(pose, "Collar", collar);
@@ -57,7 +59,7 @@ internal sealed class ArmWork
         Set(pose, "Hand", arm.WristRotation);
         ShapeFingers(pose, late);
 
-        var onHip = pose.Carried("Hip", Skeleton.On(side, WristOnHip) * skeleton.Joints.Scale);
+        var onHip = pose.Carried("Hip", Skeleton.On(side, Style.Of(skeleton).WristOnHip) * skeleton.Joints.Scale);
         float resting = Math.Clamp(values[HipChannel], 0, 1);
         if (resting > 0)
             MoveWrist(pose, Vector3.Lerp(At(pose, "Hand"), onHip, resting * resting));
@@ -67,7 +69,8 @@ internal sealed class ArmWork
     private float[] Values(ArmPose pose)
     {
         var (thumb, index, middle, ring, little, fan) = pose.Hand;
-        return [.. ArmAngles.Of(pose, skeleton).ToValues(), thumb, index, middle, ring, little, fan, pose.OnHip ? 1 : 0];
+        float[] angles = ArmAngles.Of(pose, skeleton).ToValues();
+        return [.. angles, thumb, index, middle, ring, little, fan, pose.OnHip ? 1 : 0, pose.Touches ? 1 : 0];
     }
 
     private void Set(Pose pose, string bone, Quaternion onTheRight) =>
@@ -97,7 +100,7 @@ internal sealed class ArmWork
         float upper = Joints.UpperArm * skeleton.Joints.Scale;
         float bend = Turns.Bend(upper, Joints.ArmLength * skeleton.Joints.Scale - upper, Vector3.Distance(target, shoulder));
         pose[$"{side} Forearm"] = Turns.About(skeleton[$"{side} Forearm"].BendAxis, Math.Clamp(bend, 6, 146));
-        var swing = Turns.Shortest(At(pose, "Hand") - shoulder, target - shoulder);
+        var swing = Rotations.FromTo(At(pose, "Hand") - shoulder, target - shoulder);
         pose.Orient($"{side} Shoulder", swing * pose.Rotation($"{side} Shoulder"));
     }
 
@@ -119,6 +122,6 @@ internal sealed class ArmWork
     private static Vector3 Escape(Vector3 point, BodyVolume volume)
     {
         var outwards = point - volume.Nearest(point);
-        return outwards.Unit() * Math.Max(0, volume.Radius + Clearance - outwards.Length());
+        return outwards.Normalised() * Math.Max(0, volume.Radius + Clearance - outwards.Length());
     }
 }

@@ -29,7 +29,7 @@ internal sealed class FootPath
         {
             if (cue.Side == side)
             {
-                var ball = cue.Place * (skeleton.Joints.Scale / 100) + Turns.Yaw(facing.Evaluate(cue.Beat)).Turn(Vector3.UnitZ * rest.Z);
+                var ball = cue.Place * (skeleton.Joints.Scale / 100) + Turns.Yaw(facing.Evaluate(cue.Beat)).Rotate(Vector3.UnitZ * rest.Z);
                 Follow(cue, ball, otherLanded);
             }
             else if (cue.Kind is Footfall.Step or Footfall.Plant or Footfall.Tap)
@@ -87,7 +87,7 @@ internal sealed class FootPath
         if (leaving && landing)
         {
             height.Reach(start + beats * 0.45f, cue.Lift / 100 * Math.Min(1, beats / 0.45f));
-            heel.Reach(start + beats * 0.4f, cue.Heel < 0 ? 5 : Math.Max(SwingHeel, (heel.Value + cue.Heel) / 2));
+            heel.Reach(start + beats * 0.4f, cue.Heel < 0 ? 5 : Math.Max(SwingHeel + cue.Lift, (heel.Value + cue.Heel) / 2));
         }
 
         // The foot is clear of the floor before it travels, and has arrived before it is down.

@@ -10,12 +10,13 @@ internal sealed class Footwork
     private const float WeightShift = 0.27f;
 
     /// <summary>How much of the way the hips travel towards the standing foot: momentum carries the rest.</summary>
-    private const float Commitment = 0.62f;
+    private const float Commitment = 0.7f;
 
     /// <summary>The part of a leg's length that it is ever asked for, which keeps the knee from locking.</summary>
     private const float Stretch = 0.994f;
 
     private readonly Skeleton skeleton;
+    private readonly Style style;
     private readonly FootPath left;
     private readonly FootPath right;
     private readonly Curve facing;
@@ -23,6 +24,7 @@ internal sealed class Footwork
     public Footwork(Dance dance, Skeleton skeleton)
     {
         this.skeleton = skeleton;
+        style = Style.Of(skeleton);
         facing = Curve.Smooth([(-100, 0), .. dance.Cues<Cue.Facing>().Select(cue => (cue.Beat, cue.Degrees))]);
         left = new(dance, Side.Left, skeleton, facing);
         right = new(dance, Side.Right, skeleton, facing);
@@ -38,7 +40,7 @@ internal sealed class Footwork
     {
         Vector3 Under(float at) =>
             Vector3.Lerp(left.Ball(at), right.Ball(at), 0.5f + SharpWeight(at) * Commitment / 2)
-            - Turns.Yaw(Facing(at)).Turn(Vector3.UnitZ * skeleton.Ball(Side.Right).Z * 0.8f);
+            - Turns.Yaw(Facing(at)).Rotate(Vector3.UnitZ * skeleton.Ball(Side.Right).Z * 0.8f);
 
         return new(Smoothing.Around(beat, WeightShift, at => Under(at).X), 0, Smoothing.Around(beat, WeightShift, at => Under(at).Z));
     }
@@ -52,10 +54,13 @@ internal sealed class Footwork
         var (thigh, shin) = (Length(side, "Thigh", "Shin"), Length(side, "Shin", "Foot"));
         var reach = ankle - pose.Position($"{side} Thigh");
         float bend = Math.Max(Turns.Bend(thigh, shin, reach.Length()), 4);
+        float hipsHeading = pose.Rotation("Hip").ToEuler().Y;
 
-        // The knee goes over the toes, drawn a little towards where the hips face.
-        var hinge = Vector3.Lerp(Turns.Yaw(heading).Turn(Vector3.UnitX), pose.Rotation("Hip").Turn(Vector3.UnitX), 0.2f);
-        var forwards = Vector3.Cross(reach, hinge).Unit();
+        // Unless it is deeply bent, the knee goes a little inside the toes, more so on the free leg. The hips draw it along.
+        float free = Math.Max(0, -Weight(beat) * (int)side);
+        float knee = heading - style.KneesIn * (1 + free) * Maths.SmoothStep(105, 55, bend) * (int)side;
+        var hinge = Vector3.Lerp(Turns.Yaw(knee).Rotate(Vector3.UnitX), Turns.Yaw(hipsHeading).Rotate(Vector3.UnitX), 0.25f);
+        var forwards = Vector3.Cross(reach, hinge).Normalised();
         var atRest = skeleton[$"{side} Foot"].Position - skeleton[$"{side} Thigh"].Position;
         var axis = skeleton[$"{side} Shin"].BendAxis;
         pose.Orient($"{side} Thigh", Turns.Aligning(atRest, Vector3.UnitZ, reach, forwards) * Turns.About(axis, -bend / 2));
@@ -92,7 +97,7 @@ internal sealed class Footwork
 
         // A raised heel hinges at the toe joint; raised toes rock on the edge of the heel.
         var hinge = pitch >= 0 ? skeleton[$"{side} Toe"].Position : skeleton.Heel(side);
-        var ankle = ball + flat.Turn(hinge - skeleton.Ball(side)) + foot.Turn(skeleton[$"{side} Foot"].Position - hinge);
+        var ankle = ball + flat.Rotate(hinge - skeleton.Ball(side)) + foot.Rotate(skeleton[$"{side} Foot"].Position - hinge);
         float toePitch = Math.Min(pitch, ball.Y * 450);
         return (ankle, foot, flat * Turns.Pitch(toePitch), heading);
     }

@@ -13,7 +13,7 @@ public sealed class Performer
     private const float HeadLag = 0.12f;
 
     /// <summary>Centimetres by which the hips of an easy stance are below those of a stiff one.</summary>
-    private const float SoftKnees = 1.6f;
+    private const float SoftKnees = 0.5f;
 
     private readonly Dance dance;
     private readonly Skeleton skeleton;
@@ -22,8 +22,6 @@ public sealed class Performer
     private readonly Track postures;
     private readonly Curve bounce;
     private readonly Cue.Flight[] flights;
-
-    /// <summary>The men dance with quieter hips.</summary>
     private readonly float hipPlay;
 
     public Performer(Dance dance, Skeleton skeleton)
@@ -36,18 +34,21 @@ public sealed class Performer
             .Select(cue => new Track.Key(cue.Beat, cue.Posture.ToValues(), cue.Accent, Overshoot: 0.1f)));
         bounce = BounceCurve(dance);
         flights = [.. dance.Cues<Cue.Flight>()];
-        hipPlay = skeleton == Skeleton.Male ? 0.6f : 1;
+        hipPlay = Style.Of(skeleton).HipPlay;
     }
 
     /// <summary>Poses at even intervals from the first moment of the dance to its last.</summary>
     public Pose[] Perform()
     {
+        // Frames beyond both ends let the smoothing treat the two ends of a loop alike.
+        const int Margin = 8;
         int intervals = (int)Math.Round(dance.Length * FramesPerSecond);
-        float[] beats = [.. Enumerable.Range(0, intervals + 1).Select(frame => dance.BeatAt(dance.Length * frame / intervals))];
+        var frames = Enumerable.Range(-Margin, intervals + 1 + 2 * Margin);
+        float[] beats = [.. frames.Select(frame => dance.BeatAt(dance.Length * frame / intervals))];
         Pose[] poses = [.. beats.AsParallel().AsOrdered().Select(Trunk)];
-        float[] sink = Smoothing.Envelope([.. poses.Zip(beats, feet.Shortfall)], radius: 1);
+        float[] sink = Smoothing.Envelope([.. poses.Zip(beats, feet.Shortfall)], radius: 2);
         Parallel.For(0, poses.Length, frame => AddLimbs(poses[frame], beats[frame], sink[frame]));
-        return poses;
+        return poses[Margin..^Margin];
     }
 
     private static Curve BounceCurve(Dance dance)
@@ -81,18 +82,21 @@ public sealed class Performer
 
         // The hip that bears the weight, or is pushed out, rides up; the shoulders tilt against it.
         float weight = feet.Weight(beat);
-        float hike = Math.Clamp(weight * 5 + hips.Sway * 1.25f, -17, 17) * hipPlay;
+        float hike = 19 * MathF.Tanh((weight * 7 + hips.Sway * 1.5f) / 19) * hipPlay;
         float down = SoftKnees + hips.Down + dip + bounce.Evaluate(beat) / 2 - Rise(beat);
-        var shift = new Vector3((hips.Sway + weight) * hipPlay, -down, hips.Forward - hips.Lean * 0.25f);
+
+        // Hips that are over the standing foot already go only a little further, or the dancer would topple.
+        float aside = hips.Sway * (1.15f - 0.75f * Math.Max(0, weight * Math.Clamp(hips.Sway / 4, -1, 1))) + weight * 1.5f;
+        var shift = new Vector3(aside * hipPlay, -down, hips.Forward - hips.Lean * 0.25f);
         var pose = new Pose(skeleton)
         {
-            Hip = feet.Balance(beat) + skeleton["Hip"].Position + Turns.Yaw(facing).Turn(shift) * (skeleton.Joints.Scale / 100),
+            Hip = feet.Balance(beat) + skeleton["Hip"].Position + Turns.Yaw(facing).Rotate(shift) * (skeleton.Joints.Scale / 100),
         };
 
         var pelvis = Turns.Attitude(
-            facing + hips.Twist + hips.Turn * 0.25f, hips.Tip * hipPlay + hips.Lean * 0.55f + dip * 0.8f, hips.Tilt * 0.25f - hike);
+            facing + hips.Twist + hips.Turn * 0.25f, hips.Tip * hipPlay + hips.Lean * 0.55f + dip * 0.8f, hips.Tilt * 0.2f - hike);
         float arch = chest.Arch + 2 - chestDip * 1.1f;
-        var ribs = Turns.Attitude(facing + chest.Turn, chest.Lean - arch, chest.Tilt + hike * 0.45f);
+        var ribs = Turns.Attitude(facing + chest.Turn, chest.Lean - arch, chest.Tilt * 1.25f + hike * 0.4f);
         pose["Hip"] = pelvis;
         pose.Orient("Abdomen", Quaternion.Slerp(pelvis, ribs, 0.5f) * Turns.Pitch(arch * 0.9f));
         pose.Orient("Chest", ribs);
@@ -102,7 +106,7 @@ public sealed class Performer
         var gaze = Turns.Attitude(
             facing + spotting + head.Look + head.Turn * 0.3f,
             head.Nod + head.Lean * 0.3f - head.Arch * 0.2f + Dip(beat - HeadLag) * 1.9f - 2,
-            head.Cant + head.Tilt * 0.55f);
+            head.Cant + head.Tilt * 0.7f);
         pose.Orient("Neck", Quaternion.Slerp(ribs, gaze, 0.5f));
         pose.Orient("Head", gaze);
         return pose;

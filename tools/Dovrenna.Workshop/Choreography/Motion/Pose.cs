@@ -1,3 +1,4 @@
+using Dovrenna.Engine;
 using Dovrenna.Workshop.Dancers;
 
 namespace Dovrenna.Workshop.Choreography;
@@ -21,7 +22,7 @@ public sealed class Pose(Skeleton skeleton)
     public Vector3 Carried(string bone, Vector3 atRest)
     {
         var (position, rotation) = Place(skeleton.IndexOf(bone));
-        return position + rotation.Turn(atRest - skeleton[bone].Position);
+        return position + rotation.Rotate(atRest - skeleton[bone].Position);
     }
 
     /// <summary>Gives a bone a rotation in the dancer's space. Its parent must already have its own.</summary>
@@ -30,7 +31,7 @@ public sealed class Pose(Skeleton skeleton)
 
     /// <summary>The capsules that hands stay out of, where this pose has them.</summary>
     public BodyVolume[] Volumes() =>
-        [.. skeleton.Volumes.Select(volume => volume with { From = Carried(volume.Bone, volume.From), To = Carried(volume.Bone, volume.To) })];
+        [.. skeleton.Volumes.Select(each => each with { From = Carried(each.Bone, each.From), To = Carried(each.Bone, each.To) })];
 
     private (Vector3 Position, Quaternion Rotation) Place(int index)
     {
@@ -39,6 +40,6 @@ public sealed class Pose(Skeleton skeleton)
             return (Hip, Local[index]);
 
         var (position, rotation) = Place(bone.Parent);
-        return (position + rotation.Turn(bone.Position - skeleton.Bones[bone.Parent].Position), rotation * Local[index]);
+        return (position + rotation.Rotate(bone.Position - skeleton.Bones[bone.Parent].Position), rotation * Local[index]);
     }
 }

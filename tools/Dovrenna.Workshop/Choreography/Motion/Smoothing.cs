@@ -2,18 +2,20 @@ namespace Dovrenna.Workshop.Choreography;
 
 internal static class Smoothing
 {
-    private const int Taps = 12;
+    /// <summary>Beats between the points at which a signal is read.</summary>
+    private const float Grid = 1 / 24f;
 
     /// <summary>The average of a signal around a moment, weighted by a bell of the given width.</summary>
+    /// <remarks>The bell slides over fixed points. Points that slid with it would judder across a jump in the signal.</remarks>
     public static float Around(float moment, float width, Func<float, float> signal)
     {
         float sum = 0;
         float weights = 0;
-        for (int tap = -Taps; tap <= Taps; tap++)
+        float reach = 2.7f * width;
+        for (int point = (int)MathF.Ceiling((moment - reach) / Grid); point * Grid < moment + reach; point++)
         {
-            float offset = 2.4f * tap / Taps;
-            float weight = MathF.Exp(-offset * offset / 2);
-            sum += weight * signal(moment + offset * width);
+            float weight = 1 + MathF.Cos(MathF.PI * (point * Grid - moment) / reach);
+            sum += weight * signal(point * Grid);
             weights += weight;
         }
 

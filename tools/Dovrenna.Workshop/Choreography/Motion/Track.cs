@@ -6,8 +6,8 @@ namespace Dovrenna.Workshop.Choreography;
 internal sealed class Track
 {
     /// <summary>Beats that the move into an accent takes, and beats that it takes to settle afterwards.</summary>
-    private const float Attack = 0.6f;
-    private const float Settle = 0.3f;
+    private const float Attack = 0.68f;
+    private const float Settle = 0.28f;
     private const float Anticipation = 0.05f;
 
     private readonly Curve[] curves;

@@ -10,7 +10,8 @@ public sealed record Dance(string Name, Move Moves, double Tempo, double FirstBe
     /// <summary>The song that it is danced to, if any.</summary>
     public SongForm? Song { get; private init; }
 
-    public float SecondsPerBeat => (float)(60 / Tempo);
+    /// <summary>The moves of a song's dance, one by one.</summary>
+    public IReadOnlyList<Move> Phrases { get; private init; } = [];
 
     /// <summary>Sets one list of moves to each section of a song, and an ending to its closing hit.</summary>
     public static Dance To(SongForm song, Move ending, params Move[][] sections)
@@ -21,8 +22,9 @@ public sealed record Dance(string Name, Move Moves, double Tempo, double FirstBe
             throw new ArgumentException($"Sections of {counts} beats do not fill {song.Name}.", nameof(sections));
         }
 
-        var moves = sections.SelectMany(section => section).Append(ending).Aggregate((danced, next) => danced.Then(next));
-        return new(song.Name, moves, song.Tempo, SongForm.FirstBeatTime, song.Length) { Song = song };
+        Move[] phrases = [.. sections.SelectMany(section => section), ending];
+        var moves = phrases.Aggregate((danced, next) => danced.Then(next));
+        return new(song.Name, moves, song.Tempo, SongForm.FirstBeatTime, song.Length) { Song = song, Phrases = phrases };
     }
 
     /// <summary>The middle one of three rounds, so that the clip ends exactly as it begins.</summary>
@@ -31,6 +33,9 @@ public sealed record Dance(string Name, Move Moves, double Tempo, double FirstBe
         double length = move.Beats * 60 / tempo;
         return new(name, move.Twice.Then(move), tempo, -length, length);
     }
+
+    /// <summary>The beat on which a move first begins.</summary>
+    public int FirstBeatOf(Move move) => Phrases.TakeWhile(phrase => phrase.Name != move.Name).Sum(phrase => phrase.Beats);
 
     public float BeatAt(double seconds) => (float)((seconds - FirstBeatTime) * Tempo / 60);
 

@@ -1,3 +1,4 @@
+using Dovrenna.Engine;
 using Dovrenna.Workshop.Dancers;
 
 namespace Dovrenna.Workshop.Choreography;
@@ -17,7 +18,10 @@ public sealed record Move(string Name, int Beats)
     public Move Twice => Then(this);
 
     /// <summary>The degrees that the move leaves the dancer turned by: a whole number of turns.</summary>
-    private float Turned => Cues.OfType<Cue.Facing>().LastOrDefault()?.Degrees ?? 0;
+    private float Turned => 360 * MathF.Round((Cues.OfType<Cue.Facing>().LastOrDefault()?.Degrees ?? 0) / 360);
+
+    /// <summary>A move that says nothing of its facing is danced to the front.</summary>
+    private Move Faced => Cues.OfType<Cue.Facing>().Any() ? this : Angled(0);
 
     /// <summary>Repeats the move to the other side, starting from the point that it has travelled to.</summary>
     public Move AndMirrored(float travelled = 0) => Then(Mirrored, travelled);
@@ -25,13 +29,20 @@ public sealed record Move(string Name, int Beats)
     public Move Then(Move next, float travelled = 0)
     {
         float turned = Turned;
-        var later = next.Cues.Select(cue => cue switch
+        var later = next.Faced.Cues.Select(cue => cue switch
         {
             Cue.Foot foot => foot with { Place = foot.Place + Vector3.UnitX * travelled },
             Cue.Facing facing => facing with { Degrees = facing.Degrees + turned },
             _ => cue,
-        });
-        return this with { Beats = Beats + next.Beats, Cues = [.. Cues, .. later.Select(cue => cue with { Beat = cue.Beat + Beats })] };
+        }).Select(cue => cue with { Beat = cue.Beat + Beats });
+        return this with { Beats = Beats + next.Beats, Cues = [.. Faced.Cues, .. later] };
+    }
+
+    /// <summary>Dances the move towards a corner, where what goes forwards and back shows to the audience.</summary>
+    public Move Angled(float degrees)
+    {
+        var turned = Cues.Select(cue => cue is Cue.Foot foot ? foot with { Place = Turns.Yaw(degrees).Rotate(foot.Place) } : cue);
+        return (this with { Cues = [.. turned] }).Face((0, degrees), (Beats - 0.8f, degrees));
     }
 
     public Move Groove(float bounce, Mood mood) => Add(new Cue.Bounce(0, bounce)).Show(0, mood);
@@ -39,13 +50,13 @@ public sealed record Move(string Name, int Beats)
     public Move Show(float beat, Mood mood) => Add(new Cue.Expression(beat, mood));
 
     public Move Step(float beat, Side side, float x, float z = 0, float turnout = NaturalTurnout, float heel = 0, float swing = 0.6f) =>
-        Add(new Cue.Foot(beat, side, Footfall.Step, new(x, 0, z), turnout, heel, swing, Lift: 5.5f));
+        Add(new Cue.Foot(beat, side, Footfall.Step, new(x, 0, z), turnout, heel, swing, Lift: 7.5f));
 
     public Move Plant(float beat, Side side, float x, float z = 0, float turnout = NaturalTurnout) =>
         Add(new Cue.Foot(beat, side, Footfall.Plant, new(x, 0, z), turnout, Heel: 0, Swing: 0.5f, Lift: 4));
 
     public Move Tap(float beat, Side side, float x, float z = 0, float turnout = NaturalTurnout, float heel = 42) =>
-        Add(new Cue.Foot(beat, side, Footfall.Tap, new(x, 0, z), turnout, heel, Swing: 0.7f, Lift: 5));
+        Add(new Cue.Foot(beat, side, Footfall.Tap, new(x, 0, z), turnout, heel, Swing: 0.7f, Lift: 6));
 
     /// <summary>Sets the heel down with the toes up.</summary>
     public Move Dig(float beat, Side side, float x, float z, float turnout = 25) => Tap(beat, side, x, z, turnout, heel: -28);
@@ -54,8 +65,9 @@ public sealed record Move(string Name, int Beats)
     public Move Drag(float beat, Side side, float x, float beats) =>
         Add(new Cue.Foot(beat, side, Footfall.Tap, new(x, 0, -3), NaturalTurnout, Heel: 35, beats, Lift: 1.5f));
 
-    public Move Air(float beat, Side side, float x, float y, float z, float heel = 35, float turnout = NaturalTurnout) =>
-        Add(new Cue.Foot(beat, side, Footfall.Air, new(x, y, z), turnout, heel, Swing: 0.6f, Lift: 0));
+    public Move Air(
+        float beat, Side side, float x, float y, float z, float heel = 35, float turnout = NaturalTurnout, float swing = 0.6f) =>
+        Add(new Cue.Foot(beat, side, Footfall.Air, new(x, y, z), turnout, heel, swing, Lift: 0));
 
     public Move Pivot(float beat, Side side, float turnout = NaturalTurnout, float heel = 0, float beats = 0.5f) =>
         Add(new Cue.Foot(beat, side, Footfall.Pivot, default, turnout, heel, beats, Lift: 0));
@@ -68,12 +80,12 @@ public sealed record Move(string Name, int Beats)
     public Move Jump(float beat, float width, float height, float x = 0, float beats = 0.5f)
     {
         Cue Landing(Side side) =>
-            new Cue.Foot(beat, side, Footfall.Land, new(x + width * (int)side, 0, 0), width * 0.7f, Heel: 0, beats, height + 3);
+            new Cue.Foot(beat, side, Footfall.Land, new(x + width * (int)side, 0, 0), width * 0.7f, Heel: 0, beats, height + 4);
 
         return Add(Landing(Side.Right), Landing(Side.Left), new Cue.Flight(beat, beats, height));
     }
 
-    /// <summary>Turns through the given facings. The first says when the turn begins.</summary>
+    /// <summary>Turns through the given facings, which must reach from the first count of the move to its last.</summary>
     public Move Face(params (float Beat, float Degrees)[] facings) => Add([.. facings.Select(at => new Cue.Facing(at.Beat, at.Degrees))]);
 
     /// <summary>Passes through a shape. An arm left out carries on from its last cue to its next.</summary>

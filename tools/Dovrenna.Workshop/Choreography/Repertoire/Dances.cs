@@ -6,7 +6,7 @@ using static Dovrenna.Workshop.Choreography.Steps;
 
 namespace Dovrenna.Workshop.Choreography;
 
-/// <summary>Every dance of the game, named after its animator state. A song has one line of moves for each of its sections.</summary>
+/// <summary>Every dance of the game, named after its animator state. A song has one list of moves for each of its sections.</summary>
 public static class Dances
 {
     private const double PosingTempo = 90;
@@ -26,16 +26,19 @@ public static class Dances
     private static readonly Move[] MavrelotChorus =
     [
         Heartbeat.AndMirrored(), FlagWave, JumpAndPunch, FlagWave.Mirrored, StarJump,
-        Heartbeat.AndMirrored(), HandsInTheAir, JumpAndPunch, ThreeStepTurn,
+        Heartbeat.AndMirrored(), HandsInTheAir, JumpAndPunch, ThreeStepTurn.Mirrored,
     ];
 
     /// <summary>Tropical: flowing hips and open arms.</summary>
     public static Dance Halvorine { get; } = Dance.To(SongForms.Halvorine, Finale,
         [Sway.Twice, StepTouch.Twice],
-        [SalsaBasic.Twice, SideMambo.Twice, Grapevine, HipCircle, BodyRoll],
+        [SalsaBasic.AndMirrored(), SideMambo.Twice, Grapevine, HipCircle, BodyRoll],
         [VStep, ArmRoll, Rise],
         HalvorineChorus,
-        [StepTouch, CrossTaps, Strut, SalsaBasic.Twice, SideMambo, HipBumps, Grapevine, JazzSquare.Twice, BodyRoll.AndMirrored(), Shimmy, Freeze],
+        [
+            StepTouch, CrossTaps, Strut, SalsaBasic.AndMirrored(), SideMambo, HipBumps,
+            Grapevine.Mirrored, JazzSquare.Twice, BodyRoll.AndMirrored(), Shimmy, Freeze,
+        ],
         [Sweep.AndMirrored(), Sway, ArmWave, LowWine, HipCircle, BlowAKiss],
         [VStep, ArmRoll, Rise],
         HalvorineChorus,
@@ -47,7 +50,7 @@ public static class Dances
         [DoubleStep, HeelDigs.Twice, ChestPops, BodyRoll, Robot, ArmWave],
         [KneeLifts, ArmRoll, Rise],
         CindrovelChorus,
-        [Strut, Robot.AndMirrored(), DoubleStep, Twist, KickStep],
+        [Strut, Robot.AndMirrored(), DoubleStep.Mirrored, Twist, KickStep],
         [ArmWave.AndMirrored(), LowWine],
         [HeelDigs, Archer, Rise],
         CindrovelChorus,
@@ -56,10 +59,13 @@ public static class Dances
     /// <summary>Carnival: jump and wave.</summary>
     public static Dance Mavrelot { get; } = Dance.To(SongForms.Mavrelot, Finale,
         [Sway, StepTouch, StepClap.Twice],
-        [Grapevine, HeelDigs.Twice, VStep.Twice, HipBumps, HipCircle, Charleston.Twice, CrossTaps.Twice, DoubleStep, Twist, Freeze],
+        [Grapevine, HeelDigs.Twice, VStep.Twice, HipBumps, HipCircle, Charleston.AndMirrored(), CrossTaps.Twice, DoubleStep, Twist, Freeze],
         [KneeLifts.Twice, Rise],
         MavrelotChorus,
-        [Strut, SideMambo.Twice, Grapevine, DiscoPoint.AndMirrored(), KickStep.Twice, JazzSquare.Twice, ArmRoll.Twice, Shimmy, PaddleTurn],
+        [
+            Strut, SideMambo.Twice, Grapevine.Mirrored, DiscoPoint.AndMirrored(),
+            KickStep.Twice, JazzSquare.Twice, ArmRoll.Twice, Shimmy, PaddleTurn,
+        ],
         [Sweep.AndMirrored(), Sway.Twice, LowWine, BodyRoll, BlowAKiss],
         [StepClap.Twice, VStep.Twice, RaiseTheRoof.Twice, Rise],
         MavrelotChorus,

@@ -7,10 +7,10 @@ namespace Dovrenna.Workshop.Choreography;
 /// <summary>Moves that the hips, the chest and the arms lead.</summary>
 public static class Grooves
 {
-    public static Move Sway { get; } = new Move("Sway", 2).Groove(2, Dreamy)
-        .Plant(0, Right, 21).Pivot(1, Left, 20, heel: 24, beats: 0.9f).Pivot(0, Right, 16)
-        .Flow(0, Easy, Hanging, new(Down: 8, Lean: 6))
-        .Flow(1, LowV, AcrossLow, new(Down: 1, Sway: 10, Twist: 12, Turn: 16, Tilt: -2, Arch: 6, Cant: 8))
+    public static Move Sway { get; } = new Move("Sway", 2).Groove(3, Dreamy)
+        .Step(0, Right, 24).Tap(1, Left, -25, -2, 24, heel: 30)
+        .Flow(0, Easy, Easy, new(Down: 11, Lean: 10, Tilt: 4))
+        .Flow(1, Wide, Rounded, new(Sway: 10, Twist: 12, Turn: 18, Tilt: -4, Arch: 9, Cant: 9))
         .AndMirrored();
 
     public static Move HipCircle { get; } = new Move("Hip circle", 4).Groove(0, Dreamy).Stand(22)
@@ -23,15 +23,15 @@ public static class Grooves
         .Repeat(15, 0.5f, (move, beat, quarter) => move.Flow(beat, Circling(quarter, down: 5 + 21 * MathF.Sin(MathF.PI * beat / 7.2f))));
 
     public static Move BodyRoll { get; } = new Move("Body roll", 4).Groove(0, Cool)
-        .Face((-0.6f, 0), (0, 42), (2.8f, 42), (3.4f, 0))
-        .Step(0, Right, 18, -12).Tap(0.5f, Left, -2, 24, heel: 30).Step(3, Left, -16)
+        .Step(0, Right, 16, -6).Tap(0.5f, Left, -14, 22, heel: 30).Step(3, Left, -16)
         .Hit(0, Sky.With(HandShape.Soft), Hip, new(Forward: -3, Lean: 10, Arch: 20, Tip: 14, Nod: -6))
         .Flow(0.6f, BehindHead, null, new(Down: 3, Forward: 7, Lean: -10, Arch: 2, Tip: -6))
         .Flow(1.1f, new(Down: 12, Forward: 3, Lean: -2, Arch: -16, Tip: -20))
         .Flow(1.6f, OffHeart, Hip, new(Down: 16, Forward: -7, Lean: 20, Tip: 12, Arch: 2))
         .Flow(2, new(Down: 5, Forward: -3, Lean: 10, Arch: 20, Tip: 14))
         .Flow(2.45f, Easy, Hip, new(Down: 4, Forward: 7, Lean: -9, Tip: -8))
-        .Flow(3, Trailing, Easy, new(Down: 13, Forward: 1, Lean: 4, Arch: -13, Tip: -16));
+        .Flow(3, Trailing, Easy, new(Down: 13, Forward: 1, Lean: 4, Arch: -13, Tip: -16))
+        .Angled(48);
 
     public static Move HipBumps { get; } = new Move("Hip bumps", 2).Groove(0, Grin)
         .Plant(0, Right, 22).Pivot(0.6f, Left, 24, heel: 25)
@@ -45,20 +45,22 @@ public static class Grooves
         .Repeat(14, 0.25f, (move, beat, count) =>
         {
             float wave = MathF.Sin(beat * MathF.PI / 2);
-            return move.Flow(beat, new(Down: 10 + 4 * wave, Sway: 8 * wave, Lean: 6 + 15 * wave, Tilt: 7 * wave, Arch: 8, Turn: count % 2 * 16 - 8));
+            int shake = count % 2 == 0 ? -8 : 8;
+            return move.Flow(beat, new(Down: 10 + 4 * wave, Sway: 8 * wave, Lean: 6 + 15 * wave, Tilt: 7 * wave, Arch: 8, Turn: shake));
         });
 
     public static Move ChestPops { get; } = new Move("Chest pops", 2).Groove(0, Cool)
-        .Plant(0, Right, 28, 0, 28)
+        .Step(0, Right, 30, 0, 28)
         .Repeat(2, 1, (move, beat, _) => move
-            .Hit(beat, Pulled, Pulled, new(Down: 15, Sway: 6, Lean: 10, Turn: 24, Tilt: 5, Arch: 22, Tip: 12))
-            .Flow(beat + 0.5f, Bar, Bar, new(Down: 8, Sway: 2, Lean: 4, Turn: 12, Arch: -14, Tip: -12)))
-        .AndMirrored();
+            .Hit(beat, Pulled, Pulled, new(Down: 15, Sway: 7, Lean: 14, Turn: 14, Tilt: 6, Arch: 24, Tip: 14))
+            .Flow(beat + 0.5f, Bar, Bar, new(Down: 8, Sway: 2, Lean: 4, Turn: 6, Arch: -14, Tip: -12)))
+        .Angled(26).AndMirrored();
 
     public static Move Butterfly { get; } = new Move("Butterfly", 4).Groove(0, Cool).Stand(23)
         .Repeat(2, 2, (move, beat, count) => move
             .Pivot(beat + 1, Right, 48, heel: 22, beats: 0.8f).Pivot(beat + 1, Left, 48, heel: 22, beats: 0.4f)
-            .Pivot(beat + 2 - count * 0.5f, Right, -8, heel: 10, beats: 0.8f).Pivot(beat + 2 - count * 0.5f, Left, -8, heel: 10, beats: 0.8f)
+            .Pivot(beat + 2 - count * 0.5f, Right, -8, heel: 10, beats: 0.8f)
+            .Pivot(beat + 2 - count * 0.5f, Left, -8, heel: 10, beats: 0.8f)
             .Hit(beat, CrossNear, CrossFar, new(Down: 12, Lean: 16, Arch: -12, Tip: -10))
             .Hit(beat + 1, count == 0 ? LowOpen : Muscle, count == 0 ? LowOpen : Muscle, new(Down: 21, Lean: 8, Arch: 16, Tip: 14)));
 
@@ -107,33 +109,37 @@ public static class Grooves
 
     public static Move Archer { get; } = new Move("Archer", 4).Groove(2, Cool)
         .Step(0, Right, 36, 0, 30).Tap(0.6f, Left, -30, 0, 25, heel: 10).Step(2, Left, -30, 0, 25).Tap(3, Right, -8, -4)
-        .Hit(0, PointHigh, CrossFar, new(Down: 12, Tilt: 8, Turn: 26, Look: 28, Nod: -6))
-        .Hit(1, PointHigh, Bar, new(Down: 17, Sway: -5, Tilt: -16, Turn: 4, Arch: 9, Look: 32, Nod: -10))
+        .Hit(0, Aiming, CrossFar, new(Down: 12, Tilt: 8, Turn: 26, Look: 28, Nod: -6))
+        .Hit(1, Aiming, Bar, new(Down: 17, Sway: -5, Tilt: -16, Turn: 4, Arch: 9, Look: 32, Nod: -10))
         .Hit(2, HighV, LowOpen, new(Down: 11, Sway: -5, Tilt: -12, Arch: 12, Look: 20, Nod: -8)).Show(2, Wow)
         .Hit(3, Guard, Guard, new(Down: 4, Sway: -4, Lean: 8, Turn: -14, Arch: -5));
 
     public static Move ArmRoll { get; } = new Move("Rolling arms", 4).Groove(3, Grin)
         .Step(0, Right, 26).Tap(1, Left, 8, -5).Step(2, Left, -26).Tap(3, Right, 22, 0, 26)
         .Repeat(9, 0.25f, (move, beat, quarter) => move.Flow(beat, Rolling(quarter), Rolling(quarter + 2)))
-        .Flow(0, new(Down: 12, Lean: 20, Turn: 24, Tilt: 8, Nod: -4)).Flow(1, new(Down: 2, Sway: 5, Lean: -6, Turn: 14, Arch: 6))
-        .Flow(2, new(Down: 13, Lean: 20, Turn: -20, Tilt: -8, Nod: -4))
+        .Flow(0, new(Down: 14, Sway: 4, Lean: 18, Turn: 30, Tilt: 15, Nod: -4))
+        .Flow(1, new(Down: 2, Sway: 8, Lean: -8, Turn: 14, Tilt: -8, Arch: 8))
+        .Flow(2, new(Down: 14, Sway: -4, Lean: 18, Turn: -28, Tilt: -15, Nod: -4))
         .Hit(3, LowV, PointHigh, new(Down: 3, Sway: -9, Tilt: 9, Arch: 9, Look: -20, Nod: -8));
 
     public static Move FlagWave { get; } = new Move("Wave your flag", 4).Groove(5, Grin)
-        .Step(0, Right, 20).Step(1, Left, -20).Step(2, Right, 20).Step(3, Left, -20)
+        .Repeat(2, 2, (move, beat, _) => move
+            .Air(beat - 0.4f, Right, 20, 20, 8, turnout: 35, swing: 0.4f).Step(beat, Right, 22)
+            .Air(beat + 0.6f, Left, -20, 20, 8, turnout: 35, swing: 0.4f).Step(beat + 1, Left, -22))
         .Repeat(15, 0.25f, (move, beat, quarter) => move.Flow(beat, Twirling(quarter), null))
-        .Repeat(4, 1, (move, beat, count) => move.Flow(beat + 0.2f, null, count % 2 == 0 ? LowV : Ready,
+        .Repeat(4, 1, (move, beat, count) => move.Flow(beat + 0.2f, null, count % 2 == 0 ? Wide : Rounded,
             Steps.Sided(count, new(Down: 4, Sway: 8, Twist: 14, Turn: -6)) with { Tilt = -8, Arch = 7, Nod = -5 }));
 
     public static Move JumpAndPunch { get; } = new Move("Jump and punch", 2).Groove(0, Grin)
-        .Jump(0, width: 15, height: 7, x: 14).Jump(1, width: 15, height: 7, x: 20)
+        .Jump(0, width: 19, height: 10, x: 12).Jump(1, width: 19, height: 10, x: 24)
         .Repeat(2, 1, (move, beat, _) => move
-            .Hit(beat, PunchUp, Pulled, new(Down: 12, Tilt: -7, Turn: 10, Sway: 3, Arch: 6, Nod: -5))
-            .Flow(beat + 0.5f, Guard, Ready, new(Down: 2, Tilt: 3, Lean: 4)))
+            .Hit(beat, HighV.With(HandShape.Fist), Pulled, new(Down: 13, Tilt: -8, Turn: 16, Sway: 7, Arch: 8, Nod: -5))
+            .Flow(beat + 0.5f, Muscle, Ready, new(Down: 2, Tilt: 6, Sway: -2, Lean: 4)))
         .AndMirrored();
 
     public static Move StarJump { get; } = new Move("Star jump", 4).Groove(0, Wow)
-        .Jump(0, width: 11, height: 4).Jump(1, width: 31, height: 15, beats: 0.65f).Jump(3, width: 13, height: 8)
+        .Jump(0, width: 11, height: 4).Jump(1, width: 29, height: 19, beats: 0.7f).Jump(3, width: 13, height: 9)
+        .Air(0.65f, Right, 52, 27, 0, turnout: 40, swing: 0.35f).Air(0.65f, Left, -52, 27, 0, turnout: 40, swing: 0.35f)
         .Hit(0, CrossNear, CrossFar, new(Down: 20, Lean: 22, Arch: -8))
         .Flow(0.65f, HighV, HighV, new(Arch: 12, Nod: -10))
         .Flow(1.15f, HighV, HighV, new(Down: 16, Arch: 10, Lean: 6)).Show(1.5f, Grin)
@@ -151,7 +157,7 @@ public static class Grooves
     private static Posture Circling(int quarter, float down)
     {
         var (behind, aside) = MathF.SinCos(quarter * MathF.PI / 2);
-        return new(Down: down, Sway: 10 * aside, Forward: -6 * behind, Tip: 16 * behind, Twist: 10 * aside, Tilt: -3 * aside,
-            Lean: 6 * behind + down * 0.4f, Arch: 8, Cant: 4 * aside);
+        return new(Down: down, Sway: 12 * aside, Forward: -7 * behind, Tip: 18 * behind, Twist: 12 * aside, Tilt: -7 * aside,
+            Lean: 6 * behind + down * 0.4f, Arch: 8, Cant: 9 * aside);
     }
 }

@@ -30,6 +30,8 @@ public sealed class AnimationData : GameComponent
         return (uint)keyframe < weights.Count ? weights[keyframe] : first;
     }
 
+    public bool Covers(int blendShapes, int frames) => data.Count >= blendShapes && data.TrueForAll(shape => shape.data.Count >= frames);
+
     public void Init() => data = [];
 
     public List<float> CreateNewBlendShapeData()

@@ -51,7 +51,7 @@ public sealed class LookAtCamera : GameComponent
 
     public Transform FocusCameraTransform()
     {
-        bool onStage = Settings.alwaysWatch == AlwaysWatch.StageCamera || (Settings.alwaysWatch == AlwaysWatch.None && focusCameraIndex == 1);
+        bool onStage = Settings.alwaysWatch == AlwaysWatch.None ? focusCameraIndex == 1 : Settings.alwaysWatch == AlwaysWatch.StageCamera;
         return (onStage ? gameController.stageCameraTransform : null) ?? gameController.playerCameraTransform;
     }
 

@@ -40,5 +40,6 @@ public sealed class LookAtObject : GameComponent
     }
 
     /// <summary>Keeps an angle from 0 to 360 out of the range between two limits, which lie on either side of 180.</summary>
-    private static float Limit(float angle, float positive, float negative) => angle < 180 ? Math.Min(angle, positive) : Math.Max(angle, negative);
+    private static float Limit(float angle, float positive, float negative) =>
+        angle < 180 ? Math.Min(angle, positive) : Math.Max(angle, negative);
 }

@@ -63,8 +63,8 @@ public sealed class CharacterSetup : GameComponent
         facialAnimationFramerate = animationData.facialAnimationFramerate;
         getAnimationLength = true;
         animationLengthTimer = 1;
-        if (rendererBody?.BlendShapeCount > facialAnimationData.blendShapeCount)
-            Log.Warning($"The facial track \"{facialAnimationData.clipName}\" has too few blend shapes for {Owner.Name}.");
+        if (!facialAnimationData.Covers(rendererBody?.BlendShapeCount ?? 0, (int)(animator.ClipLength * facialAnimationFramerate)))
+            Log.Warning($"The facial track \"{facialAnimationData.clipName}\" is too short for {Owner.Name}.");
     }
 
     public void ShowHide() => show = !show;

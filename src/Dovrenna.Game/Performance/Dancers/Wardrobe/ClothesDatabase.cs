@@ -23,7 +23,8 @@ public sealed partial class ClothesDatabase : GameComponent
             character.all = [.. character.Pieces.OfType<Component>().Select(piece => piece.Owner)];
     }
 
-    public void SetCharacter(CharacterSetup controlCharacter, FemaleCharactersTypes femaleCharacterType, FemaleOutfits femaleOutfit, bool show)
+    public void SetCharacter(
+        CharacterSetup controlCharacter, FemaleCharactersTypes femaleCharacterType, FemaleOutfits femaleOutfit, bool show)
     {
         var character = femaleCharacterType switch
         {

@@ -2,6 +2,9 @@ namespace Dovrenna.Game.Performance;
 
 public sealed partial class ClothesManager
 {
+    /// <summary>The most by which the dancers hurry or hold back, as a part of their speed. More would show.</summary>
+    private const float MostCatchUp = 0.15f;
+
     public required FullAnimationDatabase fullAnimationDatabase;
     public float checkAnimationCounter;
 
@@ -36,7 +39,8 @@ public sealed partial class ClothesManager
     }
 
     /// <inheritdoc cref="SetAnimationTime"/>
-    public void SetAnimationTimeArrows(Animations animation, float time) => controlCharacterF_Arrows.animator.Play(StateOf(animation), time);
+    public void SetAnimationTimeArrows(Animations animation, float time) =>
+        controlCharacterF_Arrows.animator.Play(StateOf(animation), time);
 
     public void CheckAnimationClothes()
     {
@@ -53,6 +57,21 @@ public sealed partial class ClothesManager
     }
 
     public void MakeBrevolkPose() => PlayAnimation(controlCharacter.characterGender, Animations.Brevolk);
+
+    /// <summary>
+    /// The gameplay puts the dancers back on the song only once they are 200 ms off, which is a third of a beat.
+    /// Short of that they ease back, so that a late start or a sound device with a clock of its own never shows.
+    /// </summary>
+    private void KeepInStep()
+    {
+        var song = gameController.musicManager.audio;
+        var lead = controlCharacter.animator;
+        float lag = gameController.inGame && song.IsPlaying ? (float)song.PlayTime - (lead.ClipTime + Time.Delta) : 0;
+        float speed = 1 + Math.Clamp(lag * 4, -MostCatchUp, MostCatchUp);
+        controlCharacterF.animator.Speed = controlCharacterM.animator.Speed = controlCharacterF_Arrows.animator.Speed = speed;
+        foreach (var dancer in backgroundDancerscontrols)
+            dancer.animator.Speed = speed;
+    }
 
     private string StateOf(Animations animation) => fullAnimationDatabase.GetAnimationData(animation).animationName;
 }

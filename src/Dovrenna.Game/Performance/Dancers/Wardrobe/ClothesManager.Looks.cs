@@ -35,7 +35,8 @@ public sealed partial class ClothesManager
 
     public int MainMaleCharacterIndex() => Math.Max(LineUpOf(mainMaleCharacterType), 0);
 
-    public short IsCharacterActive(int index) => (short)((uint)index < ChoicePage.Length && ChoicePage[index] == mainFemaleCharacterType ? 1 : 0);
+    public short IsCharacterActive(int index) =>
+        (short)((uint)index < ChoicePage.Length && ChoicePage[index] == mainFemaleCharacterType ? 1 : 0);
 
     /// <summary>Dresses a gender's three dancers as a new player finds them, hidden. Nothing is stored.</summary>
     public void InitCharacters(CharacterGender characterGender)

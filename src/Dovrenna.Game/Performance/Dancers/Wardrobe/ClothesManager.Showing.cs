@@ -37,7 +37,7 @@ public sealed partial class ClothesManager
         controlCharacterF_Arrows.Owner.SetActive(visible);
         if (visible && switchClothesEffect)
         {
-            gameController.vfxManager.FlashEffect(gameController.scene.Transform.Position + controlCharacter.characterPos);
+            gameController.vfxManager.FlashEffect(InWorld(controlCharacter.characterPos));
         }
         else
         {
@@ -105,23 +105,29 @@ public sealed partial class ClothesManager
         dancer.ShowSkinnedMeshRenrederes(show);
     }
 
-    private void PlaceLead(Vector3 position) => controlCharacterF_Arrows.Transform.LocalPosition = controlCharacterTransform.LocalPosition = position;
+    private void PlaceLead(Vector3 position) =>
+        controlCharacterF_Arrows.Transform.LocalPosition = controlCharacterTransform.LocalPosition = position;
 
     private void PlaceDancers()
     {
+        // The gameplay still says "duet" after one has ended, when a lead is shown alone in the wardrobe.
+        bool duet = Duet && gameController.inGame;
         if (LeadOnStage)
         {
-            PlaceLead(Duet ? controlCharacter.characterPosBothGenders : Vector3.Zero);
+            PlaceLead(duet ? controlCharacter.characterPosBothGenders : Vector3.Zero);
             controlCharacter.SetupEyeFollow(lEyeFollowTarget, rEyeFollowTarget);
         }
 
-        if (!AllDancers)
-            return;
-
-        foreach (var dancer in Partners)
-            dancer.Transform.LocalPosition = Duet ? dancer.characterPosBothGenders : dancer.characterPos;
-        if (Duet)
+        if (AllDancers && duet)
+        {
+            controlCharacterF.Owner.At(controlCharacterF.characterPosBothGenders);
             controlCharacterF.SetupEyeFollow(lEyeFollowTargetLeftDancer, rEyeFollowTargetLeftDancer);
+        }
+        else if (AllDancers)
+        {
+            foreach (var dancer in backgroundDancerscontrols)
+                dancer.Owner.At(dancer.characterPos);
+        }
     }
 
     private void PlayEffect(CharacterSetup dancer, Vector3 spot, bool appearing)
@@ -134,6 +140,8 @@ public sealed partial class ClothesManager
             (_, true) => effects.FocusBEffect,
             (_, false) => effects.FocusBReverseEffect,
         };
-        play(gameController.scene.Transform.Position + spot);
+        play(InWorld(spot));
     }
+
+    private Vector3 InWorld(Vector3 spot) => gameController.scene.Transform.TransformPoint(spot);
 }

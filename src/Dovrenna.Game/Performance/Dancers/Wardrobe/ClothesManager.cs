@@ -77,6 +77,7 @@ public sealed partial class ClothesManager : GameComponent
         if (hairController is not null)
             hairFemaleOrientation = hairMaleOrientation = hairController.LocalEulerAngles.Z;
         CheckAnimationClothes();
+        KeepInStep();
     }
 
     /// <summary>Makes a lead the control dancer. Any gender but one keeps the present lead.</summary>

@@ -1,0 +1,84 @@
+namespace Dovrenna.Tests;
+
+public sealed class BodyExtrasTests
+{
+    [Fact]
+    public void A_foot_shadow_stays_on_the_floor_and_fades_as_the_foot_lifts()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        var shadow = game.Hub.scene.AddChild("Shadow").Scaled(2);
+        var material = shadow.AddMesh("Blob", Meshes.Floor(1, 1), new Material(Shader.Transparent)).SharedMaterial;
+        var foot = game.Hub.scene.AddChild("Foot").At(1, 0.1f, 2).Transform;
+        shadow.Add(new Foot_Shadow { footToFollow = foot, shadowFadingSpeed = 2, materialChanger = true });
+
+        game.Step(2);
+
+        Assert.InRange(Vector3.Distance(foot.Position - Vector3.UnitY * 0.1f, shadow.Transform.Position), 0, 0.001f);
+        Assert.Equal(0.8f, material.Color.A, 0.001f);
+        Assert.Equal(1.6f, shadow.Transform.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_flash_toggles_at_once_and_then_each_period_until_its_time_is_up()
+    {
+        using var rig = new Rig();
+        var border = rig.Load(_ => { }).Add("Border").Add(new MeshRenderer());
+        border.Owner.Add(new Blink { blinkDuration = 1, blinkPeriod = 0.25f });
+
+        var shown = Enumerable.Range(0, 6).Select(_ =>
+        {
+            rig.Step();
+            bool enabled = border.Enabled;
+            rig.Step(16);
+            return enabled;
+        });
+
+        Assert.Equal([false, true, false, true, true, true], shown.ToList());
+    }
+
+    [Fact]
+    public void A_jiggle_bone_trails_its_pose_by_no_more_than_its_limits()
+    {
+        using var rig = new Rig();
+        var bone = rig.Load(_ => { }).Add("Bone").At(0, 1, 0).Add(new BoneBounce()).Owner;
+
+        bone.At(1, 1, 0).Turned(0, 90, 0);
+        rig.Step();
+
+        Assert.Equal(0.05f, Vector3.Distance(new(1, 1, 0), bone.Transform.Position), 0.001f);
+        Assert.Equal(85, bone.Transform.EulerAngles.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_second_skeleton_is_hung_bone_by_bone_on_the_dancers()
+    {
+        using var rig = new Rig();
+        var scene = rig.Load(_ => { });
+        var hip = scene.Add("Dancer").AddChild("hip", Tags.CharacterHip);
+        var chest = hip.AddChild("chest").AddChild("neck").Transform.Parent;
+        var second = scene.Add("hip");
+        var neck = second.AddChild("chest").AddChild("neck").At(0, 0.2f, 0).Transform;
+        second.AddChild("tail");
+        second.Add(new ConfigController());
+
+        rig.Step();
+
+        Assert.Equal((chest, 0.2f), (neck.Parent, neck.LocalPosition.Y));
+        Assert.Same(hip.Transform.Parent, second.Transform.Parent);
+        Assert.Contains("Unable to map bone \"tail\" to target skeleton.", rig.LogLines);
+    }
+
+    [Fact]
+    public void A_facial_track_survives_its_XML_form_and_a_broken_one_is_refused()
+    {
+        using var project = new TemporaryFolder();
+        project.Write(AnimationBlendShapesLoadSave.FullAssetsPath + "Broken.xml", "<AnimationBlendShapesData><data>");
+        var files = new AnimationBlendShapesLoadSave(new AssetStore(project["Assets/Resources"]), Log.None, project.Path);
+        List<List<float>> weights = [[0, 12.5f], [100]];
+
+        files.SerializeObject("Wink", weights);
+
+        Assert.Equal(weights, files.Load("Wink")!.data);
+        Assert.Null(files.Load("Broken") ?? files.Load("Missing"));
+    }
+}

@@ -1,0 +1,81 @@
+namespace Dovrenna.Tests;
+
+public sealed class GazeTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.ReturningPlayer();
+    private readonly CharacterSetup dancer;
+    private readonly Transform viewer;
+
+    public GazeTests()
+    {
+        game.Do(() => game.Hub.clothesManager.ShowCharacter(true, false, ClothesManager.Seravin, 0, false));
+        game.Step(2);
+        dancer = game.Hub.clothesManager.controlCharacter;
+        dancer.animator.Enabled = false;
+        dancer.facialAnimationData = null;
+        game.Hub.playerCameraTransform = viewer = dancer.head.Owner.AddChild("Viewer").Transform;
+        game.Hub.settings.eyesDownLockCounterDelay = 1;
+        game.Hub.clothesManager.rEyeFollowTarget.xCorrection = 0;
+        game.Wait(1.1);
+    }
+
+    private LookAtCamera Gaze => dancer.head.Owner.Require<LookAtCamera>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_eyes_follow_the_viewer_within_limits_and_stay_down_after_one_too_high()
+    {
+        Gaze.eyesDownLockCounter = 0;
+        AssertEye(from: new(8, -10), expected: new(8, -10));
+        AssertEye(from: new(0, 30), expected: new(0, 22));
+        AssertEye(from: new(-40, 0), expected: new(20, 0));
+        AssertEye(from: new(0, 0), expected: new(20, 0));
+        game.Wait(1);
+        AssertEye(from: new(0, 0), expected: new(0, 0));
+
+        dancer.currentAnimation = Animations.Cindrovel;
+        AssertEye(from: new(-25, 0), expected: new(-25, 0));
+        AssertEye(from: new(80, 0), expected: new(28, 0));
+    }
+
+    [Fact]
+    public void Looking_down_lowers_the_lids_but_never_out_of_a_blink_nor_without_the_shape()
+    {
+        var face = dancer.rendererBody!;
+        int blink = Gaze.blendshapeIndexEyeBlick;
+        face.SetBlendShapeWeight(blink, 0);
+        AssertEye(from: new(40, 0), expected: new(20, 0));
+        Assert.Equal(25, face.GetBlendShapeWeight(blink));
+        face.SetBlendShapeWeight(blink, 90);
+        game.Step();
+        Assert.Equal(90, face.GetBlendShapeWeight(blink));
+
+        (Gaze.blendshapeIndexEyeBlick, Gaze.eyesDownLockCounter) = (-1, 0);
+        AssertEye(from: new(10, 0), expected: new(10, 0));
+        Assert.Equal((0, 0), (face.GetBlendShapeWeight(0), face.GetBlendShapeWeight(1)));
+    }
+
+    [Theory, InlineData(10, 10, 0, 40), InlineData(50, 25, 0, 100), InlineData(-20, 340, 80, 0)]
+    public void A_bone_turns_to_its_target_within_the_hubs_limits(float pitch, float expected, float upShape, float downShape)
+    {
+        var bone = dancer.Owner.AddChild("Bone");
+        var target = dancer.Owner.AddChild("Target").At(Rotations.Euler(pitch, 90, 0).Rotate(Vector3.UnitZ));
+        bone.Add(new LookAtObject { target = target.Transform, playerMeshrender = dancer.rendererBody });
+
+        game.Step();
+
+        Assert.InRange(Vector3.Distance(new(expected, 60, 0), bone.Transform.LocalEulerAngles), 0, 0.1f);
+        Assert.Equal(upShape, dancer.rendererBody!.GetBlendShapeWeight(0), 0.1f);
+        Assert.Equal(downShape, dancer.rendererBody.GetBlendShapeWeight(1), 0.1f);
+    }
+
+    /// <param name="from">The viewer's pitch and yaw as the right eye sees them; down and to the dancer's right are positive.</param>
+    private void AssertEye(Vector2 from, Vector2 expected)
+    {
+        var slopes = new Vector3(MathF.Tan(from.Y * Maths.DegreesToRadians), -MathF.Tan(from.X * Maths.DegreesToRadians), 1);
+        viewer.LocalPosition = dancer.rEye.LocalPosition + slopes * 3;
+        game.Step();
+        Assert.InRange(Rotations.Angle(Rotations.Euler(expected.X, expected.Y, 0), dancer.rEye.LocalRotation), 0, 0.2f);
+    }
+}
