@@ -64,15 +64,17 @@ public sealed class SongClockTests
     }
 
     [Fact]
-    public void A_played_song_forgets_the_watched_start_position_before_the_show_is_prepared()
+    public void After_watching_from_a_later_position_a_played_song_has_its_show_from_the_start()
     {
         using var game = GameDriver.ReturningPlayer();
         game.Hub.settings.askForMusicStartPosition = true;
         game.Music.startPosition = 60;
-        game.Gameplay.currentSongDifficulty = Difficulty.Easy;
 
-        game.Do(game.Gameplay.PlayMusicInit);
+        game.StartSong(Songs.Halvorine, Difficulty.Easy);
+        game.Wait(20);
 
-        Assert.Equal(0, game.Music.startPosition);
+        SongsVFXManager show = game.Hub.songsVFXManager;
+        Assert.Equal(20, game.Music.audio.PlayTime, 0.05);
+        Assert.InRange(show.currentSongEvents!.kicks[show.nextKickPosition], 20, 22);
     }
 }

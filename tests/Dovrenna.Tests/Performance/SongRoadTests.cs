@@ -95,6 +95,23 @@ public sealed class SongRoadTests
     }
 
     [Fact]
+    public void The_light_pattern_follows_the_song_and_is_off_after_quitting()
+    {
+        using var game = GameDriver.ReturningPlayer(20);
+        game.StartSong(Songs.Halvorine, Difficulty.Watch);
+
+        bool OnAt(int seconds)
+        {
+            game.WaitUntil(() => game.Music.musicPlayPosition >= 1000 * seconds, seconds: 60);
+            return game.Gameplay.lightsPatternOn;
+        }
+
+        Assert.Equal([false, true, false, true], new[] { OnAt(22), OnAt(24), OnAt(48), OnAt(94) });
+        game.ClickButton("Exit");
+        Assert.Equal((0, false), (game.Music.playSong, game.Gameplay.lightsPatternOn));
+    }
+
+    [Fact]
     public void A_song_whose_charts_are_damaged_plays_to_its_end_without_arrows()
     {
         var damaged = new Dictionary<string, string> { ["Songs Events/Halvorine_Rhythm.xml"] = "<SongInputsAllLevels><easy>" };
