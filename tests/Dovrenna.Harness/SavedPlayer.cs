@@ -3,6 +3,9 @@ namespace Dovrenna.Harness;
 /// <summary>Builds a save file to start from. It begins as that of a player who has been through the first launch.</summary>
 public sealed class SavedPlayer
 {
+    /// <summary>Settings with which the real executable asks nothing of the internet.</summary>
+    public const string OfflineSettings = """{ "hue": { "discoveryAddress": "" } }""";
+
     private readonly SavedGame save = new([]);
 
     public SavedPlayer() =>
@@ -53,6 +56,13 @@ public sealed class SavedPlayer
     {
         save.saveData.RemoveAll(record => record.key == SaveKeys.Of(key));
         return this;
+    }
+
+    /// <summary>Fills a data folder for the real executable.</summary>
+    public void SetUpOfflineIn(TemporaryFolder data)
+    {
+        File.WriteAllBytes(data[SaveFile.Name], ToBytes());
+        data.Write("settings.json", OfflineSettings);
     }
 
     public byte[] ToBytes() => SaveWriter.Write(save.saveData);

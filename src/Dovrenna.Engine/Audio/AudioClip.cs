@@ -6,6 +6,8 @@ namespace Dovrenna.Engine;
 public sealed class AudioClip
 {
     private readonly Lazy<float[]> samples;
+    private Task? decodingAhead;
+    private volatile short[]? decodedAhead;
 
     /// <exception cref="InvalidDataException">The bytes are not such a sound.</exception>
     public AudioClip(string name, byte[] ogg)
@@ -39,6 +41,37 @@ public sealed class AudioClip
     internal byte[] Ogg { get; }
 
     internal static VorbisReader OpenReader(byte[] ogg) => new(new MemoryStream(ogg, writable: false), closeOnDispose: true);
+
+    /// <summary>
+    /// Decodes the whole clip on another thread. The decoder makes half a megabyte of garbage for each second of sound,
+    /// which is better made at once than all through a song. Until that is done, the clip is streamed.
+    /// </summary>
+    internal Task DecodeAhead() => decodingAhead ??= Task.Run(() =>
+    {
+        var whole = new short[Frames * Mixer.Channels];
+        var piece = new float[8192];
+        using var stream = new OggStream(this);
+        for (int start = 0; start < whole.Length; start += piece.Length)
+        {
+            stream.Read(start / Mixer.Channels, piece);
+            for (int i = 0; i < Math.Min(piece.Length, whole.Length - start); i++)
+                whole[start + i] = (short)MathF.Round(Math.Clamp(piece[i], -1, 1) * short.MaxValue);
+        }
+
+        decodedAhead = whole;
+    });
+
+    /// <summary>Fills the buffer from a frame on, with silence past the end. False while the clip has not been decoded ahead.</summary>
+    internal bool TryReadDecoded(long frame, Span<float> stereo)
+    {
+        if (decodedAhead is not { } whole)
+            return false;
+
+        var rest = whole.AsSpan((int)Math.Min(frame, Frames) * Mixer.Channels);
+        for (int i = 0; i < stereo.Length; i++)
+            stereo[i] = i < rest.Length ? (float)rest[i] / short.MaxValue : 0;
+        return true;
+    }
 
     private float[] DecodeWhole()
     {

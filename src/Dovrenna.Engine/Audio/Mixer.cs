@@ -17,6 +17,7 @@ public sealed class Mixer(AssetStore assets)
     private readonly List<OneShot> oneShots = new(MostOneShots);
     private readonly float[] voiceBlock = new float[BlockFrames * Channels];
     private readonly float[] silentBlock = new float[BlockFrames * Channels];
+    private AudioClip? expected;
 
     /// <summary>Raised on the mixing thread with everything that is put out.</summary>
     public event AudioTap? Tap;
@@ -41,17 +42,26 @@ public sealed class Mixer(AssetStore assets)
 
     internal Lock Gate { get; } = new();
 
+    internal bool AlwaysMixes => Output is not null || MixesUnheard;
+
     /// <summary>A shipped sound by its name without ".ogg", such as "Sounds/Tick"; null when it is missing or unreadable.</summary>
     public AudioClip? Clip(string name)
     {
         try
         {
-            return assets.Cached(name, () => Load(name));
+            return expected?.Name == name ? expected : assets.Cached(name, () => Load(name));
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException)
         {
             return null;
         }
+    }
+
+    /// <summary>Gets a long clip ready that is about to be played. It stays in memory until another is expected.</summary>
+    public Task Expect(string name)
+    {
+        expected = Clip(name);
+        return AlwaysMixes && expected is not null ? expected.DecodeAhead() : Task.CompletedTask;
     }
 
     /// <summary>Stops keeping a clip in memory.</summary>
@@ -106,7 +116,7 @@ public sealed class Mixer(AssetStore assets)
         var clip = new AudioClip(name, assets.ReadBytes(name + ".ogg"));
 
         // Decoding a cue at its first use would starve the device.
-        if (Output is not null && clip.Length < LongestCueSeconds)
+        if (AlwaysMixes && clip.Length < LongestCueSeconds)
             _ = Task.Run(() => clip.Samples);
         return clip;
     }

@@ -27,6 +27,9 @@ internal sealed class Voice(Mixer mixer, AudioClip clip)
 
     public void Run()
     {
+        if (mixer.AlwaysMixes)
+            _ = clip.DecodeAhead();
+
         lock (mixer.Gate)
         {
             if (running)
@@ -92,17 +95,22 @@ internal sealed class Voice(Mixer mixer, AudioClip clip)
 
     private void Decode(long frame, Span<float> stereo)
     {
-        stream ??= new OggStream(clip);
         while (Loop && clip.Frames > 0 && !stereo.IsEmpty)
         {
             frame %= clip.Frames;
             int length = (int)Math.Min(stereo.Length, (clip.Frames - frame) * Mixer.Channels);
-            stream.Read(frame, stereo[..length]);
+            Read(frame, stereo[..length]);
             stereo = stereo[length..];
             frame = 0;
         }
 
         if (!stereo.IsEmpty)
-            stream.Read(frame, stereo);
+            Read(frame, stereo);
+    }
+
+    private void Read(long frame, Span<float> stereo)
+    {
+        if (!clip.TryReadDecoded(frame, stereo))
+            (stream ??= new OggStream(clip)).Read(frame, stereo);
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class GameplayManager
         song = lSong;
         choreography = lChoreography;
         Music.songNbr = gameController.contentManager.GetSongID(lSong);
+        Music.Expect(lSong);
 
         SongsDiffultyResults best = songs[Music.songNbr].results;
         numberMeshCreatorEasyScore.number = Percent(best.easy.bestScore);

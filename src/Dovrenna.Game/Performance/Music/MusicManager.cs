@@ -89,6 +89,9 @@ public sealed partial class MusicManager : GameComponent
         gameController.gameplayManager.StartGamePlay();
     }
 
+    /// <summary>Gets a song ready while the player is still choosing how to play it.</summary>
+    public Task Expect(Songs song) => World.Audio.Expect(ClipName(song));
+
     public void LoadContent() => SwitchMusic();
 
     /// <summary>Seconds; 0 when the song's clip is missing.</summary>

@@ -26,9 +26,21 @@ public sealed class LaunchTests : IDisposable
             Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
     }
 
+    [Fact]
+    public void A_first_run_writes_settings_that_the_next_can_read()
+    {
+        var launch = new Desktop.LaunchOptions { DataDirectory = data.Path };
+
+        var written = Desktop.SettingsFile.Load(launch, Log.None);
+
+        Assert.Contains("\"streamPort\": 2100", File.ReadAllText(data["settings.json"]));
+        Assert.Equivalent(written, Desktop.SettingsFile.Load(launch, Log.None));
+    }
+
     [Theory, InlineData("TERM"), InlineData("INT")]
     public void The_window_opens_without_a_sound_device_keeps_a_second_copy_out_and_ends_cleanly(string signal)
     {
+        data.Write("settings.json", SavedPlayer.OfflineSettings);
         using var game = new RealGame(["--data-dir", data.Path], environment: new() { ["SDL_AUDIO_DRIVER"] = "none" });
         Assert.Contains("1280x720", game.Xdotool("getwindowgeometry", game.Window));
         game.WaitForLine("plays silently");
@@ -40,6 +52,5 @@ public sealed class LaunchTests : IDisposable
         game.Signal(signal);
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("plays silently", File.ReadAllText(data["dovrenna.log"]));
-        Assert.True(File.Exists(data["settings.json"]));
     }
 }

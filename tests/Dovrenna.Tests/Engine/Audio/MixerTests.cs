@@ -68,6 +68,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_stream_goes_on_seamlessly_and_without_garbage_once_its_clip_is_decoded_ahead()
+    {
+        var menu = source.Clip = rig.World.Audio.Clip("Music/Menu1")!;
+        source.Play();
+        rig.Wait(0.5);
+        rig.World.Audio.MixesUnheard = true;
+        await rig.World.Audio.Expect(menu.Name);
+        output.Capacity = 4 * Rate;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Wait(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertOutput(i => menu.Samples[i]);
+    }
+
+    [Fact]
     public void The_time_stays_at_the_length_once_the_clip_has_run_out()
     {
         source.Play();

@@ -72,8 +72,8 @@ public sealed partial class CanvasScript : GameComponent
 
         if (set is { scaleChanged1: true })
             Resize(set.menuScale);
-        if (lockedTouchCounter > 0)
-            lockedTouchCounter -= Time.Delta;
+        if (Countdown.JustRanOut(ref lockedTouchCounter, Time.Delta) && gameController.menuManager.currentPanelScript is { activate: true } page)
+            Log.Info($"Menu ready: {page.Owner.Name}");
         if (stopApplause)
             FadeApplause();
     }

@@ -1,0 +1,3 @@
+namespace Dovrenna.Bench;
+
+internal readonly record struct Figure(string Name, double Value);
