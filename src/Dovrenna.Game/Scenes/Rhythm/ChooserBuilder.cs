@@ -99,7 +99,8 @@ public static class ChooserBuilder
     private static SceneObject AddFinger(Button button)
     {
         SceneObject finger = button.Owner.AddBox("Finger", Place.At(Anchor.Right, 0, 0, 32, 32));
-        finger.AddIcon(Place.Fill(), "pointer", Palette.Amber).Owner.Require<RectTransform>().Rotation = 90;
+        finger.Add(new Panel { Style = Theme.Filled(Palette.Amber) });
+        finger.AddIcon(Place.Fill(6), "pointer", Palette.Night).Owner.Require<RectTransform>().Rotation = 90;
         finger.Add(new Animator()).AddState(Poke);
         return finger.Add(new PlayOnShow { state = Poke.Name }).Owner;
     }

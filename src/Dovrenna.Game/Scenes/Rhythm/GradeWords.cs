@@ -14,16 +14,16 @@ public static class GradeWords
 
     private static readonly AnimationClip Leap = new AnimationClip(GameplayManager.GradeClip)
         .Animate<CanvasGroup>("", (group, alpha) => group.Alpha = alpha, Curve.Lines((0, 0), (0.06f, 1), (0.9f, 1), (1.15f, 0)))
-        .Animate<RectTransform>("", (box, size) => box.Scale = new Vector2(size), Curve.Smooth((0, 0.4f), (0.12f, 1.18f), (0.26f, 1)))
-        .Animate<RectTransform>("", (box, degrees) => box.Rotation = degrees, Curve.Smooth((0, 12), (0.14f, -4), (0.3f, 0)));
+        .Animate<RectTransform>("", (box, size) => box.Scale = new Vector2(size), Curve.Smooth((0, 0.4f), (0.12f, 1.12f), (0.26f, 1)))
+        .Animate<RectTransform>("", (box, degrees) => box.Rotation = degrees, Curve.Smooth((0, 10), (0.14f, -2), (0.3f, 0)));
 
     /// <summary>The four animations, weakest first.</summary>
     public static Animator[] Add(SceneObject screen) => [.. Grades.Select(grade => Add(screen, grade.Word, grade.Color))];
 
     private static Animator Add(SceneObject screen, Text word, Color color)
     {
-        var aboveSquare = new Vector2(0.5f, 0.945f);
-        SceneObject box = screen.AddBox(word.ToString(), Place.Centred(190, 34) with { AnchorMin = aboveSquare, AnchorMax = aboveSquare });
+        var aboveSquare = new Vector2(0.5f, 0.94f);
+        SceneObject box = screen.AddBox(word.ToString(), Place.Centred(190, 32) with { AnchorMin = aboveSquare, AnchorMax = aboveSquare });
         box.AddGroup(alpha: 0).SetUsable(false);
         box.AddPanel(Place.Fill(), Theme.Glowing(color) with { Radius = Theme.Pill, BorderWidth = 2 });
         box.AddIcon(Place.At(Anchor.Left, 12, 0, 17, 17), "sparkles", color, filled: true);
