@@ -101,5 +101,4 @@ namespace Dovrenna.Game.Services { public partial class SocialManager : GameComp
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ChangeLeaderboardRange() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ProposeToShareAdIfFacebookAvailable() { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void ShareAdOnFacebookNatively() { } } }
-namespace Dovrenna.Game.Stage { public partial class VFXManager : GameComponent { public void StopCalibration() { } } }
 namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public void Start() { } } }

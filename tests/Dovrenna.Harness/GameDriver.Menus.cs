@@ -59,7 +59,8 @@ public sealed partial class GameDriver
         {
             var spot = collider.Transform.TransformPoint(collider.Centre + Vector3.UnitY * collider.Size.Y * height);
             var point = Hub.playerCamera.WorldToScreenPoint(spot).AsVector2();
-            bool free = new Rect(0, 0, World.Screen.Width, World.Screen.Height).Contains(point) && !World.Shared<CanvasSystem>().HasControlAt(point);
+            bool free = new Rect(0, 0, World.Screen.Width, World.Screen.Height).Contains(point)
+                && !World.Shared<CanvasSystem>().HasControlAt(point);
             if (free && Hub.menuEventSystem.ButtonAt(point) == button)
             {
                 MoveMouse(point);

@@ -17,7 +17,8 @@ public sealed partial class MainScene
     {
         var root = stageContent.AddChild("Menus", Tags.CanvasMenuReal);
         var canvas = AddMenuRoot(root);
-        var stand = root.AddChild("Stand").At(0, MenuHeight, 0).Add(new MenuStand { follow = 0.85f, fullSizeDistance = 2.3f }).Owner;
+        var stand = root.AddChild("Stand").At(0, MenuHeight, 0);
+        stand.Add(new MenuStand { follow = 0.93f, fullSizeDistance = 2.3f, tabletScale = 1.16f });
         menuKit = new MenuKit(stand, scene.Add("Menu atlases"), canvas);
 
         AddManager(Tags.MenuManager, MenuPages(menuKit));
@@ -26,7 +27,8 @@ public sealed partial class MainScene
         canvas.selectorWithPointingFinger = Selectors.Add(menuKit, "Pointing finger");
         hub.panelScripts = [.. stand.GetAllInChildren<PanelScript>()];
 
-        AddManager(Tags.MenuEventSystem, new MenuEventSystem { safeZonePercent = 1, minFingerMovementForCamera = 100 }).Owner.Add(new MenuHover());
+        AddManager(Tags.MenuEventSystem, new MenuEventSystem { safeZonePercent = 1, minFingerMovementForCamera = 100 })
+            .Owner.Add(new MenuHover());
         if (platform.Options.Menus.Gamepad)
             hub.playerEngaged = hub.playerSignedIn = true;
     }
@@ -111,9 +113,12 @@ public sealed partial class MainScene
             menuLeaderboardTimePlayed = leaderboards.TimePlayed,
 
             // Built last, so that they are drawn over every other page.
-            menuNewOutfitNotification = NoticePages.Notice(kit, "NewOutfit", "shirt", Palette.Teal, Text.MenuNewOutfit, Text.MenuNewOutfitText),
-            menuNewEffectNotification = NoticePages.Notice(kit, "NewEffect", "sparkles", Palette.Amber, Text.MenuNewEffect, Text.MenuNewEffectText),
-            menuUnlockedSongNotification = NoticePages.Notice(kit, "UnlockedSong", "music", Palette.Magenta, Text.MenuNewSong, Text.MenuNewSongText),
+            menuNewOutfitNotification =
+                NoticePages.Notice(kit, "NewOutfit", "shirt", Palette.Teal, Text.MenuNewOutfit, Text.MenuNewOutfitText),
+            menuNewEffectNotification =
+                NoticePages.Notice(kit, "NewEffect", "sparkles", Palette.Amber, Text.MenuNewEffect, Text.MenuNewEffectText),
+            menuUnlockedSongNotification =
+                NoticePages.Notice(kit, "UnlockedSong", "music", Palette.Magenta, Text.MenuNewSong, Text.MenuNewSongText),
 
             listButtonMainCharacters = leads,
             listButtonCustomizable = wardrobe.PrintButtons,

@@ -16,8 +16,10 @@ public static class Backdrops
         using (new SKAutoCanvasRestore(easel.Canvas))
         {
             for (int stripe = 0; stripe < 6; stripe++)
-                easel.Canvas.ClipRect(SKRect.Create(0, 470 + stripe * 38, 1000, 4 + stripe * 3), SKClipOperation.Difference, antialias: true);
-            easel.Fill(Easel.Downwards(180, horizon, 0xFFFFF7B8, 0xFFFFD04A, 0xFFFF5E8A), paint => easel.Canvas.DrawCircle(500, 500, 320, paint));
+                easel.Canvas.ClipRect(
+                    SKRect.Create(0, 470 + stripe * 38, 1000, 4 + stripe * 3), SKClipOperation.Difference, antialias: true);
+            easel.Fill(
+                Easel.Downwards(180, horizon, 0xFFFFF7B8, 0xFFFFD04A, 0xFFFF5E8A), paint => easel.Canvas.DrawCircle(500, 500, 320, paint));
         }
 
         easel.Shape($"M0 692V600Q70 540 130 610T290 692ZM1000 692V630Q930 570 870 640T740 692Z", 0xFF5B2A8C);
@@ -65,7 +67,8 @@ public static class Backdrops
         {
             float across = (flag - 5.5f) / 5.5f;
             SKColor colour = (flag % 4) switch { 0 => Magenta, 1 => Teal, 2 => SKColors.White, _ => Violet };
-            easel.At(500 + across * 470, 2 + 46 * (1 - across * across) - 22, -across * 11, 1, () => easel.Shape($"M-43 0H43L0 78Z", colour));
+            easel.At(
+                500 + across * 470, 2 + 46 * (1 - across * across) - 22, -across * 11, 1, () => easel.Shape($"M-43 0H43L0 78Z", colour));
         }
 
         void Fan(int plumes, float scale, SKColor root, SKColor tip, SKColor eye)
@@ -100,7 +103,8 @@ public static class Backdrops
         easel.Beam(920, -10, 24, Teal);
         foreach (var (radius, colour) in ((float, SKColor)[])[(430, Magenta), (330, Amber), (230, Teal)])
         {
-            easel.Neon(colour, 14, paint => easel.Canvas.DrawArc(SKRect.Create(500 - radius, floor - radius, 2 * radius, 2 * radius), 180, 180, false, paint));
+            easel.Neon(colour, 14, paint =>
+                easel.Canvas.DrawArc(SKRect.Create(500 - radius, floor - radius, 2 * radius, 2 * radius), 180, 180, false, paint));
             easel.Neon(colour.WithAlpha(150), 5, paint => easel.Canvas.DrawOval(500, floor + 90, radius, radius * 0.17f, paint));
         }
 

@@ -57,7 +57,8 @@ public sealed class Easel : IDisposable
 
     /// <summary>A soft pool of light.</summary>
     public void Glow(float x, float y, float radius, SKColor colour) => Fill(
-        SKShader.CreateRadialGradient(new SKPoint(x, y), radius, [colour, colour.WithAlpha((byte)(colour.Alpha / 3)), colour.WithAlpha(0)], SKShaderTileMode.Clamp),
+        SKShader.CreateRadialGradient(
+            new SKPoint(x, y), radius, [colour, colour.WithAlpha((byte)(colour.Alpha / 3)), colour.WithAlpha(0)], SKShaderTileMode.Clamp),
         paint => Canvas.DrawCircle(x, y, radius, paint));
 
     /// <summary>A glowing tube with a white core.</summary>
@@ -88,7 +89,8 @@ public sealed class Easel : IDisposable
     {
         using var glow = SKImageFilter.CreateDropShadow(0, 0, 14, 14, halo);
         using var paint = new SKPaint { ImageFilter = glow };
-        Canvas.DrawImage(cutOut, SKRect.Create(x - size / 2, y - size / 2, size, size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        Canvas.DrawImage(cutOut, SKRect.Create(x - size / 2, y - size / 2, size, size),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
         cutOut.Dispose();
     }
 
@@ -97,7 +99,8 @@ public sealed class Easel : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var image = surface.Snapshot();
         using var pixels = image.PeekPixels();
-        using var data = pixels.Encode(new SKJpegEncoderOptions(90, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore));
+        using var data =
+            pixels.Encode(new SKJpegEncoderOptions(90, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore));
         File.WriteAllBytes(path, data!.ToArray());
     }
 }

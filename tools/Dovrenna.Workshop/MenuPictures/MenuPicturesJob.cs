@@ -1,4 +1,6 @@
+using Dovrenna.Engine;
 using Dovrenna.Game.Performance;
+using Dovrenna.Workshop.Title;
 using SkiaSharp;
 using static Dovrenna.Workshop.MenuPictures.Ornaments;
 using Her = Dovrenna.Game.Performance.FemaleCharactersTypes;
@@ -22,6 +24,7 @@ public sealed class MenuPicturesJob : AssetJob
     public override void Build(string assets, Action<double> progress)
     {
         folder = Path.Combine(assets, "Pictures");
+        Wordmark(Path.Combine(assets, "Fonts", "InterDisplay-ExtraBold.otf"));
         using (studio = new PhotoStudio())
         {
             Action[] families = [Covers, Posters, Looks, Outfits];
@@ -31,6 +34,15 @@ public sealed class MenuPicturesJob : AssetJob
                 progress((index + 1.0) / families.Length);
             }
         }
+    }
+
+    private void Wordmark(string font)
+    {
+        const int width = 1080, height = 300;
+        using var typeface = SKTypeface.FromFile(font);
+        var picture = Texture.Paint(width, height, canvas => new Logo(typeface).DrawName(canvas, new SKPoint(width / 2, height / 2), 860));
+        File.WriteAllBytes(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(folder, "Menu")).FullName, "Wordmark.png"), picture.EncodePng());
     }
 
     private void Covers()
@@ -96,7 +108,8 @@ public sealed class MenuPicturesJob : AssetJob
 
     private void Looks()
     {
-        (Her Look, SKColor Ground)[] women = [(Her.White01, 0xFF12B5C0), (Her.Black01, Amber), (Her.Black02, Violet), (Her.Asian01, 0xFF3D8BFF)];
+        (Her Look, SKColor Ground)[] women =
+            [(Her.White01, 0xFF12B5C0), (Her.Black01, Amber), (Her.Black02, Violet), (Her.Asian01, 0xFF3D8BFF)];
         (Him Look, SKColor Ground)[] men = [(Him.Black01, 0xFF12B5C0), (Him.Asian01, Amber), (Him.White01, Violet)];
         foreach (var (look, ground) in women)
             Portrait($"Female{look}", ground, studio.Dress(look, FemaleOutfits.TightJeans).DanceTo(Animations.FemaleClothes, 18.1f));
@@ -112,7 +125,8 @@ public sealed class MenuPicturesJob : AssetJob
 
     private void Outfits()
     {
-        foreach (var outfit in (FemaleOutfits[])[FemaleOutfits.TightJeans, FemaleOutfits.Hoodie, FemaleOutfits.UrbanCasual, FemaleOutfits.ChristmasClothes])
+        foreach (var outfit in (FemaleOutfits[])[FemaleOutfits.TightJeans, FemaleOutfits.Hoodie, FemaleOutfits.UrbanCasual,
+            FemaleOutfits.ChristmasClothes])
         {
             studio.Dress(Her.Asian01, outfit).DanceTo(Animations.FemaleClothes, 0.4f);
             Thumbnail(outfit.ToString(), aboveHip: 0.12f, span: 0.82f);
@@ -137,7 +151,8 @@ public sealed class MenuPicturesJob : AssetJob
         });
     }
 
-    private SKImage FromHip(float above, float span) => studio.Shoot(studio.Dancer.characterHip.Position + Vector3.UnitY * above, span, ShotPixels);
+    private SKImage FromHip(float above, float span) =>
+        studio.Shoot(studio.Dancer.characterHip.Position + Vector3.UnitY * above, span, ShotPixels);
 
     private void Paint(string name, int width, int height, Action<Easel> paint)
     {

@@ -12,7 +12,8 @@ public static class Ornaments
     {
         float half = 1400 * MathF.Tan(MathF.PI / count / 2);
         for (int ray = 0; ray < count; ray++)
-            easel.At(x, y, ray * 360f / count + 4, 1, () => easel.Shape($"M0 0L{-half} 1400H{half}Z", Easel.Downwards(0, 1100, colour, colour.WithAlpha(0))));
+            easel.At(x, y, ray * 360f / count + 4, 1, () =>
+                easel.Shape($"M0 0L{-half} 1400H{half}Z", Easel.Downwards(0, 1100, colour, colour.WithAlpha(0))));
     }
 
     /// <summary>A shaft of light from a point; at 0 degrees it falls straight down.</summary>
@@ -29,7 +30,8 @@ public static class Ornaments
         for (int star = 0; star < count; star++)
         {
             float size = 4 + largest * MathF.Pow(easel.Between(0, 1), 3);
-            easel.At(easel.Between(20, 980), easel.Between(10, above), 0, size, () => easel.Shape($"M0-1Q0 0 1 0Q0 0 0 1Q0 0-1 0Q0 0 0-1Z", 0xE6FFFFFF));
+            easel.At(easel.Between(20, 980), easel.Between(10, above), 0, size, () =>
+                easel.Shape($"M0-1Q0 0 1 0Q0 0 0 1Q0 0-1 0Q0 0 0-1Z", 0xE6FFFFFF));
         }
     }
 
@@ -39,7 +41,8 @@ public static class Ornaments
         for (int piece = 0; piece < count; piece++)
         {
             var colour = colours[piece % colours.Length];
-            easel.At(easel.Between(0, 1000), easel.Between(0, easel.Height), easel.Between(0, 180), easel.Between(0.5f, 1.2f), () => easel.Bar(-14, -5, 28, 10, colour, 4));
+            easel.At(easel.Between(0, 1000), easel.Between(0, easel.Height), easel.Between(0, 180), easel.Between(0.5f, 1.2f), () =>
+                easel.Bar(-14, -5, 28, 10, colour, 4));
         }
     }
 

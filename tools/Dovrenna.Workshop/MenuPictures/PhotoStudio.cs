@@ -9,7 +9,7 @@ namespace Dovrenna.Workshop.MenuPictures;
 /// <summary>The real game, with a camera of its own that photographs the lead dancer against nothing.</summary>
 public sealed class PhotoStudio : IDisposable
 {
-    private const float Distance = 4;
+    private const float Distance = 5;
 
     /// <summary>Frames danced before a shot, so that the hair and the face are as they would be.</summary>
     private const int RunUp = 20;
@@ -25,6 +25,15 @@ public sealed class PhotoStudio : IDisposable
     private ClothesManager Wardrobe => game.Hub.clothesManager;
 
     public void Dispose() => game.Dispose();
+
+    public PhotoStudio Bring(int lead)
+    {
+        game.Do(() => Wardrobe.ShowChosenCharacter(false, false, 0, true));
+        game.Do(() => Wardrobe.ShowCharacter(true, false, lead, 0, false));
+        game.Step(2);
+        Wardrobe.checkAnimationCounter = float.MaxValue;
+        return this;
+    }
 
     public PhotoStudio Dress(FemaleCharactersTypes look, FemaleOutfits outfit, int print = 2)
     {
@@ -63,8 +72,15 @@ public sealed class PhotoStudio : IDisposable
         // Whatever differs between a shot on black and a shot on white is the ground showing through.
         byte[] onBlack = ShootOn(Color.Black, pixels);
         byte[] onWhite = ShootOn(Color.White, pixels);
-        for (int pixel = 0; pixel < onBlack.Length; pixel += Texture.BytesPerPixel)
-            onBlack[pixel + 3] = (byte)(255 - Math.Clamp(onWhite[pixel + 1] - onBlack[pixel + 1], 0, 255));
+        float fullDifference = onWhite.Zip(onBlack, (white, black) => white - black).Max();
+        for (int at = 0; at < onBlack.Length; at += Texture.BytesPerPixel)
+        {
+            byte alpha = (byte)(255 * Maths.Clamp01(1.02f - 1.04f * (onWhite[at + 1] - onBlack[at + 1]) / fullDifference));
+            for (int channel = 0; channel < 3; channel++)
+                onBlack[at + channel] = Math.Min(onBlack[at + channel], alpha);
+            onBlack[at + 3] = alpha;
+        }
+
         return SKImage.FromPixelCopy(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul), onBlack);
     }
 
@@ -72,13 +88,5 @@ public sealed class PhotoStudio : IDisposable
     {
         camera.BackgroundColor = ground;
         return game.World.Graphics.Screenshot(pixels, pixels, camera)!.Pixels;
-    }
-
-    private void Bring(int lead)
-    {
-        game.Do(() => Wardrobe.ShowChosenCharacter(false, false, 0, true));
-        game.Do(() => Wardrobe.ShowCharacter(true, false, lead, 0, false));
-        game.Step(2);
-        Wardrobe.checkAnimationCounter = float.MaxValue;
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class Painter(AssetStore assets)
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.GlowSize / 2.6f);
         using var glow = new SKPaint { IsAntialias = true, Color = ToSkia(style.Glow), MaskFilter = blur };
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
+        if (!style.SoftEdge)
+            canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
         canvas.DrawRoundRect(shape, glow);
     }
 

@@ -12,4 +12,7 @@ public sealed record PanelStyle
 
     /// <summary>How far the glow reaches outside the rectangle.</summary>
     public float GlowSize { get; init; }
+
+    /// <summary>The panel is all glow, inside too, so that it has no edge.</summary>
+    public bool SoftEdge { get; init; }
 }

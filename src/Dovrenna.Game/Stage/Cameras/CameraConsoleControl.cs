@@ -122,7 +122,8 @@ public sealed partial class CameraConsoleControl : GameComponent
             return;
 
         externalZoom = Math.Clamp(externalZoom * localZoom, 1, 2);
-        distance = tempDistance = baseDistance = Math.Clamp(4 - externalZoom, Settings.mobileNoARCameraMaxZoom, Settings.mobileNoARCameraMinZoom);
+        distance = tempDistance = baseDistance =
+            Math.Clamp(4 - externalZoom, Settings.mobileNoARCameraMaxZoom, Settings.mobileNoARCameraMinZoom);
     }
 
     public void SwitchCameraPosition(CameraPosition cameraPosition) => SetCameraNewParent(cameraPosition switch

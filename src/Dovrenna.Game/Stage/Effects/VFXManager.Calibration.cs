@@ -30,6 +30,8 @@ public sealed partial class VFXManager
         ArmFlash();
     }
 
+    public void StopCalibration() => startCalibration = startC = false;
+
     public void CalibationEffect(Vector3 position)
     {
         calibrationInstance.Play(position, FlashSeconds);

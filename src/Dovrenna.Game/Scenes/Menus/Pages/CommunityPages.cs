@@ -22,6 +22,7 @@ internal static class CommunityPages
 
         var page = kit.Page("Community", kit.Front);
         page.Header(Text.MenuCommunity, Text.MenuCommunityCaption, back: LaunchMainMenu);
+        page.Shade(page.Whole);
         foreach (var (slot, link) in shown.Index())
         {
             var place = shown.Length > 3 ? ContentArea.Cell(slot, columns: 3, rows: 2) : (ContentArea with { Height = 460 }).Cell(slot, 3);
@@ -39,6 +40,7 @@ internal static class CommunityPages
     {
         var page = kit.Page("Login", kit.Front);
         page.Header(Text.MenuPlayerProfile, Text.MenuCommunity, back: LaunchMainMenu);
+        page.Shade(page.Whole);
         var row = new Rect(220, ContentTop + 50, PageWidth - 440, 460);
         page.Tile("Achievements", row.Cell(0, 2), "trophy", Palette.Amber, Text.MenuAchievements, Text.MenuAchievementsCaption)
             .Does(LaunchAchievementMenu);

@@ -10,6 +10,7 @@ internal sealed class DifficultyPage
     {
         Page = kit.Page("Difficulty", kit.Grades);
         SongSheet.AddBanner(Page.Header(Text.MenuDifficulty, Text.MenuDifficultyCaption, back: GoBackToLastTracksPage));
+        Page.Shade(Page.Whole);
         Easy = Level(1, "Easy", "footprints", Palette.Teal, Text.MenuEasy, Text.MenuEasyCaption);
         Level(2, "Normal", "zap", Palette.Amber, Text.MenuNormal, Text.MenuNormalCaption);
         Level(3, "Hard", "flame", Palette.Magenta, Text.MenuHard, Text.MenuHardCaption);

@@ -17,16 +17,25 @@ internal sealed class MainPage
     public MainPage(MenuKit kit)
     {
         Page = kit.Page("Main", kit.Front);
-        AddWordmark(Page, new Rect(340, -6, 640, 150));
+        Page.Shade(new Rect(0, Top, PageWidth, PageHeight - Top));
+        AddWordmark(Page.Element("Wordmark", Page.Band(0, Top)), PageWidth / 2 - 16, 58);
 
-        var play = Page.Poster("Play", new Rect(0, Top, PlayWidth, Height), "Menu/Play.jpg", Palette.Magenta, Text.MenuPlay, Text.MenuPlayCaption);
+        var play =
+            Page.Poster("Play", new Rect(0, Top, PlayWidth, Height), "Menu/Play.jpg", Palette.Magenta, Text.MenuPlay, Text.MenuPlayCaption);
         play.Emblem(Around(PlayWidth - 72, Height - 122, 124), "play", Palette.Magenta);
         Play = play.Does(LaunchTrackListMenu);
         play.Badge(MenuType.Songs, 0, 2);
 
         var style = Page.Tile("Style", Slot(0), "shirt", Palette.Teal, Text.MenuStyle, Text.MenuStyleCaption);
         style.Does(LaunchClothesFxMenu);
-        style.Badge(() => new() { menuType = MenuType.ClothesFX, numberOfLists = 3, highIndex = 2, highIndex02 = 3, highIndex03 = 9 });
+        style.Badge(() => new()
+        {
+            menuType = MenuType.ClothesFX,
+            numberOfLists = 3,
+            highIndex = 2,
+            highIndex02 = 3,
+            highIndex03 = StylePages.LastEffect
+        });
 
         var settings = Page.Tile("Settings", Slot(1), "settings", Palette.Violet, Text.MenuSettings, Text.MenuSettingsCaption);
         settings.Does(LaunchSettingsMenu);
@@ -45,13 +54,9 @@ internal sealed class MainPage
 
     public ButtonAction Play { get; }
 
-    /// <summary>The game's name, over a pool of shadow that keeps it readable on a bright stage.</summary>
-    public static void AddWordmark(MenuPage page, Rect place)
-    {
-        page.Ground(place.Inset(place.Height / 2 - 24), Flat(Palette.Night.WithAlpha(0.3f)) with { Glow = Palette.Night.WithAlpha(0.6f), GlowSize = 70 });
-        var name = page.Element("Wordmark", place);
-        name.Art(name.Whole, "Wordmark", MenuArt.Wordmark);
-    }
+    /// <summary>The game's name, round a point of a part.</summary>
+    public static void AddWordmark(MenuPart part, float x, float y) =>
+        part.Picture(new Rect(x - 360, y - 100, 720, 200), "Menu/Wordmark.png", part.Kit.Songs, radius: 0);
 
     /// <summary>The overlay centres the row when it leaves the tutorial's entry out.</summary>
     public void HandTo(UISetup overlay)

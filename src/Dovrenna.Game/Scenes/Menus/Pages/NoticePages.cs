@@ -13,9 +13,10 @@ internal static class NoticePages
     {
         var page = kit.Page(name, kit.Front);
         page.Holder.At(0, 0, -Nearer);
-        page.Ground(page.Whole.Inset(10), Flat(Palette.Night.WithAlpha(0.62f), 60) with { Glow = Palette.Night, GlowSize = 40 });
+        page.Ground(page.Whole.Inset(-50), Shadow(0.7f));
 
-        var card = page.Element("Notice", new Rect(330, 90, 660, 520)).Backed(Card(accent) with { Glow = accent.WithAlpha(0.8f), GlowSize = 40 });
+        var card = page.Element("Notice", new Rect(330, 90, 660, 520))
+            .Backed(Card(accent) with { Glow = accent.WithAlpha(0.8f), GlowSize = 40 });
         card.Art(card.Band(16, 236, 30), "Confetti", MenuArt.Confetti);
         card.Emblem(Around(card.Width / 2, 134, 220), icon, accent);
         card.Label(card.Band(248, 66, 30), title, Title with { Size = 50 });
@@ -28,7 +29,9 @@ internal static class NoticePages
     public static MenuPage Engagement(MenuKit kit, UISetup overlay)
     {
         var page = kit.Page("Engagement", kit.Front);
-        MainPage.AddWordmark(page, new Rect(340, 200, 640, 150));
+        var place = new Rect(300, 170, 720, 340);
+        page.Shade(place);
+        MainPage.AddWordmark(page.Element("Wordmark", place), place.Width / 2, 110);
         var prompt = page.Element("Prompt", new Rect(410, 400, 500, 84)).Backed(Filled(Palette.Magenta));
         overlay.mobileStartMessageEnglish = prompt.Label(prompt.Band(20, 44), "Click to start", Name);
         overlay.mobileStartMessageFrench = prompt.Label(prompt.Band(20, 44), "Clique pour commencer", Name);

@@ -29,6 +29,7 @@ internal sealed class SettingsPages(MenuKit kit)
     {
         var page = kit.Page("Settings", kit.Settings);
         page.Header(Text.MenuSettings, Text.MenuSettingsCaption, back: LaunchMainMenu);
+        page.Shade(page.Whole);
 
         var language = page.Tile("Language", Place(0), "languages", Palette.Magenta, Text.MenuLanguage);
         var names = Languages.Select(each => language.Part(each.Name, language.Band(206, 32))).ToArray();
@@ -41,7 +42,8 @@ internal sealed class SettingsPages(MenuKit kit)
         page.Tile("Video", Place(2), "monitor", Palette.Amber, Text.MenuVideo, Text.MenuVideoCaption).Does(LaunchVideoMenu);
         page.Tile("Quality", Place(3), "gem", Palette.Violet, Text.MenuQuality, Text.MenuQualityCaption).Does(LaunchQualityMenu);
         page.Tile("Game", Place(4), "gamepad-2", Palette.Violet, Text.MenuGame, Text.MenuGameCaption).Does(SwitchPagesSettings, GamePage);
-        page.Tile("Calibration", Place(5), "timer", Palette.Magenta, Text.MenuCalibration, Text.MenuCalibrationCaption).Does(LaunchCalibrationMenu);
+        page.Tile("Calibration", Place(5), "timer", Palette.Magenta, Text.MenuCalibration, Text.MenuCalibrationCaption)
+            .Does(LaunchCalibrationMenu);
         page.Tile("Hue", Place(6), "lightbulb", Palette.Teal, Text.MenuHue, Text.MenuHueCaption).Does(SwitchPagesSettings, HuePage);
         page.Tile("About", Place(7), "info", Palette.Amber, Text.MenuAbout, Text.MenuAboutCaption).Does(LaunchAboutMenu);
         return page;
@@ -66,16 +68,17 @@ internal sealed class SettingsPages(MenuKit kit)
 
     public MenuPage Audio()
     {
-        var page = SubPage("Audio", Text.MenuAudio, Text.MenuAudioCaption);
+        var page = SubPage("Audio", Text.MenuAudio, Text.MenuAudioCaption, rows: 2);
         page.Gauge("Music", "music", Text.MenuMusicVolume, Text.MenuMusicVolumeCaption, down: DecreaseMusicVolume, up: IncreaseMusicVolume);
-        page.Gauge("Sound", "volume-2", Text.MenuSoundVolume, Text.MenuSoundVolumeCaption, down: DecreaseSoundVolume, up: IncreaseSoundVolume);
+        page.Gauge(
+            "Sound", "volume-2", Text.MenuSoundVolume, Text.MenuSoundVolumeCaption, down: DecreaseSoundVolume, up: IncreaseSoundVolume);
         return page;
     }
 
     /// <param name="sizes">The labels into which the overlay writes the resolutions.</param>
     public MenuPage Video(MenuItemPlane[] sizes)
     {
-        var page = SubPage("Video", Text.MenuVideo, Text.MenuVideoCaption);
+        var page = SubPage("Video", Text.MenuVideo, Text.MenuVideoCaption, rows: 3);
         Keep(page.Toggle("FullScreen", "maximize", Text.MenuFullScreen, Text.MenuFullScreenCaption, ToggleFullscreen));
 
         var row = page.Setting("Resolution", "scaling", Text.MenuResolution, Text.MenuResolutionCaption);
@@ -90,7 +93,7 @@ internal sealed class SettingsPages(MenuKit kit)
 
     public MenuPage Quality()
     {
-        var page = SubPage("Quality", Text.MenuQuality, Text.MenuQualityCaption);
+        var page = SubPage("Quality", Text.MenuQuality, Text.MenuQualityCaption, rows: 3);
         Keep(page.Toggle("Fps60", "gauge", Text.Menu60Fps, Text.Menu60FpsCaption, Set60fps));
         var occlusion = page.Setting("AmbientOcclusion", "contrast", Text.AmbientOcclusion, Text.MenuOcclusionCaption, out var text);
         Keep(MenuPage.Toggle(occlusion, SwitchAmbiantOcclusion));
@@ -101,7 +104,7 @@ internal sealed class SettingsPages(MenuKit kit)
 
     public MenuPage Game()
     {
-        var page = SubPage("Game", Text.MenuGame, Text.MenuGameCaption);
+        var page = SubPage("Game", Text.MenuGame, Text.MenuGameCaption, rows: 2);
         Keep(page.Toggle("Vibrations", "vibrate", Text.MenuVibrations, Text.MenuVibrationsCaption, ActivateVibrations));
         page.Toggle("AskStart", "fast-forward", Text.MenuAskStart, Text.MenuAskStartCaption, SetAskForMusicStartPosition);
         return page;
@@ -109,7 +112,7 @@ internal sealed class SettingsPages(MenuKit kit)
 
     public MenuPage Hue()
     {
-        var page = SubPage("Hue", Text.MenuHue, Text.MenuHueCaption);
+        var page = SubPage("Hue", Text.MenuHue, Text.MenuHueCaption, rows: 2);
         var setUp = page.Setting("SetUp", "wrench", Text.MenuHueSetUp, Text.MenuHueSetUpCaption);
         setUp.Icon(Around(setUp.Width - 58, setUp.Height / 2, 44), "chevron-right", Palette.Teal);
         setUp.Does(ConfigureHueLightingSystem);
@@ -117,13 +120,15 @@ internal sealed class SettingsPages(MenuKit kit)
         return page;
     }
 
-    /// <summary>The lower half is left open: the metronome flashes on the floor.</summary>
+    /// <summary>The middle is left open, since the metronome flashes there.</summary>
     public MenuPage Calibration()
     {
-        var page = SubPage("Calibration", Text.MenuCalibration, Text.MenuCalibrationCaption);
+        var page = SubPage("Calibration", Text.MenuCalibration, Text.MenuCalibrationCaption, rows: 0);
         page.Holder.Add(new CalibrationPage());
-        const float top = ContentTop + 150;
-        page.Pill("Start", new Rect(PageWidth - 440, top, 440, 100), "timer", Text.MenuStartMetronome, Palette.Magenta).Does(StartCalibration);
+        const float top = PageHeight - 134;
+        page.NextRow = 2;
+        page.Pill("Start", new Rect(PageWidth - 440, top, 440, 100), "timer", Text.MenuStartMetronome, Palette.Magenta)
+            .Does(StartCalibration);
         var help = page.Element("Help", new Rect(0, top, PageWidth - 440 - Gap, 100)).Backed(Pane);
         help.Label(help.Band(10, 80, 28), Text.MenuCalibrationHelp, BodyText.Left() with { Size = 26 });
         page.Gauge("Delay", "timer", Text.MenuDelay, Text.MenuDelayCaption, down: DecreaseDelay, up: IncreaseDelay);
@@ -135,8 +140,8 @@ internal sealed class SettingsPages(MenuKit kit)
         var page = SubPage("About", Text.MenuAbout, Text.MenuAboutCaption);
         page.Ground(ContentArea);
         var sheet = page.Element("Credits", ContentArea);
-        sheet.Art(new Rect(340, 40, 640, 150), "Wordmark", MenuArt.Wordmark);
-        sheet.Label(sheet.Band(186, 36, 560), version, BodyText);
+        MainPage.AddWordmark(sheet, PageWidth / 2, 112);
+        sheet.Label(sheet.Band(196, 36, 560), version, BodyText);
         Credit(0, "music", Palette.Magenta, Text.MenuAboutMade, Text.MenuAboutMadeText);
         Credit(1, "type", Palette.Teal, Text.MenuAboutType, Text.MenuAboutTypeText);
         Credit(2, "heart", Palette.Amber, Text.MenuAboutThanks, Text.MenuAboutThanksText);
@@ -160,9 +165,10 @@ internal sealed class SettingsPages(MenuKit kit)
         return page;
     }
 
-    private MenuPage SubPage(string name, Text title, Text caption)
+    private MenuPage SubPage(string name, Text title, Text caption, int rows = 4)
     {
         var page = kit.Page(name, kit.Settings);
+        page.Shade(page.Whole with { Height = MenuPage.SettingPlace(rows).Y - Gap });
         page.Header(title, caption, back: LaunchSettingsMenu);
         return page;
     }

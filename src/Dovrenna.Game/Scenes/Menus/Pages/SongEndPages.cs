@@ -14,6 +14,7 @@ internal static class SongEndPages
     {
         var page = kit.Page("Results", kit.Grades);
         SongSheet.AddBanner(page.Header(Text.MenuResults, Text.MenuResultsCaption, back: LaunchLastTracksPage));
+        page.Shade(page.Whole);
 
         var card = page.Element("Score", new Rect(0, ContentTop, RingCardWidth, ContentHeight)).Backed(Card(Palette.Magenta));
         var score = card.CentredNumber("ScoreDigits", new Rect(0, 226, card.Width, 92), digits: 3, percent: true);
@@ -38,7 +39,8 @@ internal static class SongEndPages
             row.Emblem(Around(72, row.Height / 2, 116), icon, accent);
             row.Label(new Rect(138, row.Height / 2 - 24, 270, 48), label, Name.Left());
             float field = height * (0.88f * digits + (percent ? 0.95f : 0));
-            return row.Number(name + "Digits", new Rect(row.Width - 36 - field, (row.Height - height) / 2, field, height), digits, accent, percent);
+            return row.Number(
+                name + "Digits", new Rect(row.Width - 36 - field, (row.Height - height) / 2, field, height), digits, accent, percent);
         }
     }
 
@@ -46,6 +48,7 @@ internal static class SongEndPages
     {
         var page = kit.Page("WatchEnd", kit.Grades);
         SongSheet.AddBanner(page.Header(Text.MenuWatchEnd, Text.MenuWatchEndCaption, back: LaunchLastTracksPage));
+        page.Shade(page.Whole);
         var row = new Rect(220, ContentTop + 50, PageWidth - 440, 460);
         page.Tile("Next", row.Cell(1, 2), "music", Palette.Magenta, Text.MenuSongs, Text.MenuMoreSongsCaption).Does(LaunchLastTracksPage);
         page.Tile("WatchAgain", row.Cell(0, 2), "rotate-ccw", Palette.Teal, Text.MenuWatchAgain, Text.MenuWatchAgainCaption)

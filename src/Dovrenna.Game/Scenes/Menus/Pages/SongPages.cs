@@ -48,10 +48,12 @@ internal sealed class SongPages
 
     private static void AddShelf(MenuPage page, Action<MenuElement, SongSheet, int> addButton)
     {
+        page.Shade(page.Whole);
         var shelf = page.Spot("Shelf", page.Whole);
         foreach (var (slot, song) in SongSheet.OnShelf.Index())
         {
-            var card = page.Element(song.Name, new Rect(slot * Step, ContentTop, CardWidth, ContentHeight)).Backed(Card(song.Accent), song.Accent);
+            var card = page.Element(song.Name, new Rect(slot * Step, ContentTop, CardWidth, ContentHeight))
+                .Backed(Card(song.Accent), song.Accent);
             card.Root.Transform.SetParent(shelf.Transform);
             card.Picture(new Rect(12, 12, CoverSize, CoverSize), song.Cover, page.Kit.Songs);
             card.Label(card.Band(404, 52), song.Name, Title);
@@ -75,7 +77,8 @@ internal sealed class SongPages
             bool withAd = status == ContentStatus.AdBased;
             var pill = card.Part(status.ToString(), ButtonPlace);
             var box = pill.Box(pill.Whole, Filled(song.Accent)).Owner;
-            MenuPage.PillFace(pill, withAd ? "clapperboard" : "play", withAd ? Text.MenuPlayWithAd : Text.MenuPlay, Theme.InkOn(song.Accent));
+            MenuPage.PillFace(
+                pill, withAd ? "clapperboard" : "play", withAd ? Text.MenuPlayWithAd : Text.MenuPlay, Theme.InkOn(song.Accent));
             pill.ShowWhile(MenuType.Songs, song.Number, status);
             var button = card.Does(box, LaunchDifficultyMenu, withAd ? ButtonAction.AdBasedCard : 0);
             (button.song, button.choreography) = (song.Song, song.Choreography);

@@ -5,9 +5,12 @@ namespace Dovrenna.Game.Scenes;
 /// <param name="Excerpt">Its first chorus, in seconds.</param>
 internal sealed record SongSheet(int Number, Songs Song, Animations Choreography, Text Style, Color Accent, (int Start, int Stop) Excerpt)
 {
-    public static readonly SongSheet Halvorine = new(0, Songs.Halvorine, Animations.Halvorine, Text.MenuHalvorineStyle, Palette.Teal, (36, 54));
-    public static readonly SongSheet Cindrovel = new(1, Songs.Cindrovel, Animations.Cindrovel, Text.MenuCindrovelStyle, Palette.Magenta, (40, 60));
-    public static readonly SongSheet Mavrelot = new(2, Songs.Mavrelot, Animations.Mavrelot, Text.MenuMavrelotStyle, Palette.Amber, (45, 61));
+    public static readonly SongSheet Halvorine =
+        new(0, Songs.Halvorine, Animations.Halvorine, Text.MenuHalvorineStyle, Palette.Teal, (36, 54));
+    public static readonly SongSheet Cindrovel =
+        new(1, Songs.Cindrovel, Animations.Cindrovel, Text.MenuCindrovelStyle, Palette.Magenta, (40, 60));
+    public static readonly SongSheet Mavrelot =
+        new(2, Songs.Mavrelot, Animations.Mavrelot, Text.MenuMavrelotStyle, Palette.Amber, (45, 61));
 
     public static readonly SongSheet[] ByNumber = [Halvorine, Cindrovel, Mavrelot];
 

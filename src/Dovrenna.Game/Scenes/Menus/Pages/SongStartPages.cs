@@ -30,19 +30,23 @@ internal static class SongStartPages
     {
         var page = kit.Page("SetDancersGender", kit.Grades);
         SongSheet.AddBanner(page.Header(Text.MenuDancers, Text.MenuWhoDances, back: GoBackToDifficultyMenu));
+        page.Shade(page.Whole);
         Add(0, "Seravin", Palette.Magenta, "Seravin", Text.MenuWithHerCrew, CharacterGender.Girl);
         Add(1, "Duet", Palette.Amber, Text.MenuDuet, Text.MenuDuetCaption, CharacterGender.BoyAndGirl);
         Add(2, "Dumaro", Palette.Teal, "Dumaro", Text.MenuWithHisCrew, CharacterGender.Boy);
         return page;
 
         void Add(int slot, string name, Color accent, MenuWords title, Text caption, CharacterGender gender) =>
-            page.Poster(name, ContentArea.Cell(slot, 3), $"Menu/{name}.jpg", accent, title, caption).Does(SetDancersGender).characterGender = gender;
+            page.Poster(name, ContentArea.Cell(slot, 3), $"Menu/{name}.jpg", accent, title, caption).Does(SetDancersGender)
+                .characterGender = gender;
     }
 
     public static MenuPage StartPosition(MenuKit kit, out NumberMeshCreator seconds)
     {
         var page = kit.Page("SetMusicStartPosition", kit.Grades);
-        SongSheet.AddBanner(page.Header(Text.MenuStartPosition, Text.MenuStartPositionCaption, back: LaunchOldMenuFromSetMusicStartPosition));
+        SongSheet.AddBanner(
+            page.Header(Text.MenuStartPosition, Text.MenuStartPositionCaption, back: LaunchOldMenuFromSetMusicStartPosition));
+        page.Shade(page.Whole);
 
         var dial = page.Element("Dial", new Rect(400, 190, 520, 300)).Backed(Card(Palette.Teal));
         seconds = dial.CentredNumber("Seconds", new Rect(0, 66, dial.Width, 110), digits: 3);

@@ -6,6 +6,9 @@ namespace Dovrenna.Game.Scenes;
 /// <summary>The way to the wardrobes and the effects, and the effects themselves.</summary>
 internal static class StylePages
 {
+    /// <summary>The last entry of the catalogue's effects that a player can earn.</summary>
+    public const int LastEffect = 15;
+
     private const float ListWidth = 560;
     private const float TabWidth = 196;
 
@@ -39,10 +42,12 @@ internal static class StylePages
     {
         var page = kit.Page("ClothesFx", kit.Catalogue);
         page.Header(Text.MenuStyle, Text.MenuStyleCaption, back: LaunchMainMenu);
+        page.Shade(page.Whole);
         AddLeads(page, ContentArea.Cell(0, 3), ContentArea.Cell(1, 3));
-        var effects = page.Poster("Effects", ContentArea.Cell(2, 3), "Menu/Effects.jpg", Palette.Amber, Text.MenuEffects, Text.MenuEffectsCaption);
+        var effects =
+            page.Poster("Effects", ContentArea.Cell(2, 3), "Menu/Effects.jpg", Palette.Amber, Text.MenuEffects, Text.MenuEffectsCaption);
         effects.Does(LaunchMenuFx);
-        effects.Badge(MenuType.FX, 0, 9);
+        effects.Badge(MenuType.FX, 0, LastEffect);
         return page;
     }
 
@@ -72,6 +77,7 @@ internal static class StylePages
     {
         var page = kit.Page("Fx" + shown.Name, kit.Catalogue);
         page.Header(Text.MenuEffects, shown.Caption, back: LaunchClothesFxMenu, width: ListWidth);
+        page.Shade(page.Whole with { Width = ListWidth });
         var says = shown == Tabs[^1] ? (Text.MenuStageInUse, Text.MenuStageVisit) : (Text.MenuOn, Text.MenuOff);
         foreach (var (slot, (effect, icon, name)) in shown.Effects.Index())
         {
@@ -87,7 +93,8 @@ internal static class StylePages
         foreach (var (index, tab) in Tabs.Index())
         {
             var place = new Rect(PageWidth - (Tabs.Length - index) * (TabWidth + 12) + 12, 12, TabWidth, 72);
-            var button = page.Element("Tab" + tab.Name, place).Backed(tab == shown ? Filled(Palette.Amber) : Quiet(Theme.Pill), Palette.Amber);
+            var button = page.Element("Tab" + tab.Name, place)
+                .Backed(tab == shown ? Filled(Palette.Amber) : Quiet(Theme.Pill), Palette.Amber);
             button.Label(button.Band(16, 40), tab.Title, ButtonText.In(tab == shown ? Palette.Night : Palette.White));
             button.Does(SwitchPagesFx, index);
         }

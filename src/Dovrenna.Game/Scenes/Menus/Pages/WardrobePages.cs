@@ -76,7 +76,8 @@ internal sealed class WardrobePages
     private static ButtonAction LookCard(MenuPage page, LookSheet[] looks, CharacterGender gender)
     {
         var card = page.Element("Look", RightColumn with { Height = 382 }).Backed(Card(Palette.Magenta), Palette.Magenta);
-        var choices = looks.Select((look, index) => Portrait(card.Part(look.Id, new Rect(0, 0, SideWidth, 282)), look, index, looks.Length)).ToArray();
+        var choices = looks.Select((look, index) => Portrait(card.Part(look.Id, new Rect(0, 0, SideWidth, 282)), look, index, looks.Length))
+            .ToArray();
         var pill = card.Part("Change", card.Band(294, 68, 24));
         pill.Box(pill.Whole, Filled(Palette.Magenta));
         MenuPage.PillFace(pill, "refresh-cw", Text.MenuChangeLook, Palette.White);
@@ -91,7 +92,8 @@ internal sealed class WardrobePages
         part.Picture(part.Whole.Inset(6), look.Portrait, radius: Radius - 6, shade: 0.36f);
         part.Label(new Rect(24, part.Height - 62, 290, 44), look.Name, Name.Left());
         for (int dot = 0; dot < looks; dot++)
-            part.Box(Around(part.Width - 12 - (looks - dot) * 22, part.Height - 38, 12), Flat(Palette.White.WithAlpha(dot == index ? 1 : 0.3f)));
+            part.Box(
+                Around(part.Width - 12 - (looks - dot) * 22, part.Height - 38, 12), Flat(Palette.White.WithAlpha(dot == index ? 1 : 0.3f)));
         return part.Holder;
     }
 
@@ -103,7 +105,8 @@ internal sealed class WardrobePages
         var list = lead == MenuManager.FemaleLead ? MenuType.Seravin_Clothes : MenuType.Dumaro_Clothes;
         var row = Row(page, outfit, index, $"Outfits/{outfit}.jpg");
         row.Label(new Rect(TextIndent, 20, row.Width - TextIndent - 66, 40), name, ButtonText.Left());
-        var button = page.ItemFaces(row, TextIndent, ChangeClothes, (Text.MenuWearing, Text.MenuClickToWear), MenuWords.Catalogue(list, index));
+        var button =
+            page.ItemFaces(row, TextIndent, ChangeClothes, (Text.MenuWearing, Text.MenuClickToWear), MenuWords.Catalogue(list, index));
         (button.valueInt, button.valueInt2) = (index, lead);
         row.Badge(list, index, index);
         return button;

@@ -81,7 +81,8 @@ public sealed class AtlasSheet
         return texts[(words, size, style)] = (text, UvOf(cell));
     }
 
-    public (MenuItemPlane Text, Rect Uv) Text(MenuWords words, Vector2 size, TextStyle style) => TryText(words, size, style) ?? throw Full();
+    public (MenuItemPlane Text, Rect Uv) Text(MenuWords words, Vector2 size, TextStyle style) =>
+        TryText(words, size, style) ?? throw Full();
 
     /// <summary>A text in the next oblong of the grid.</summary>
     public MenuItemPlane GridText(MenuWords words, TextStyle style)

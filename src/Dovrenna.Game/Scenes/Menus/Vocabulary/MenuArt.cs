@@ -27,7 +27,9 @@ public static class MenuArt
     public static AtlasArt.Drawing Switch(bool on) => (painter, canvas, box) =>
     {
         var track = SKRect.Inflate(box, -2, -2);
-        var style = on ? MenuLook.Flat(Palette.Teal) : MenuLook.Flat(Palette.Night) with { Border = Palette.Mist.WithAlpha(0.5f), BorderWidth = 2 };
+        var style = on
+            ? MenuLook.Flat(Palette.Teal)
+            : MenuLook.Flat(Palette.Night) with { Border = Palette.Mist.WithAlpha(0.5f), BorderWidth = 2 };
         painter.DrawPanel(canvas, track, style);
         var knob = SKRect.Create(on ? track.Right - track.Height : track.Left, track.Top, track.Height, track.Height);
         painter.DrawPanel(canvas, SKRect.Inflate(knob, -6, -6), MenuLook.Flat(on ? Palette.White : Palette.Mist.WithAlpha(0.75f)));
@@ -52,20 +54,6 @@ public static class MenuArt
         canvas.DrawRect(box, paint);
     };
 
-    /// <summary>The game's name, in the three accents, with a glow.</summary>
-    public static void Wordmark(Painter painter, SKCanvas canvas, SKRect box)
-    {
-        var style = MenuLook.Hero with { Size = box.Height * 0.72f };
-        painter.DrawText(canvas, "Dovrenna", box, style with { Shadow = Palette.Night });
-        canvas.SaveLayer();
-        painter.DrawText(canvas, "Dovrenna", box, style);
-        SKColor[] colours = [.. new[] { Palette.Magenta, Color.Hex(0xFF8A6B), Palette.Amber, Palette.White, Palette.Teal }.Select(Painter.ToSkia)];
-        using var gradient = SKShader.CreateLinearGradient(new SKPoint(box.Left, box.Bottom), new SKPoint(box.Right, box.Top), colours, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = gradient, BlendMode = SKBlendMode.SrcIn };
-        canvas.DrawRect(box, paint);
-        canvas.Restore();
-    }
-
     /// <summary>A burst of paper in the accents' colours, wider than it is high.</summary>
     public static void Confetti(Painter painter, SKCanvas canvas, SKRect box)
     {
@@ -79,7 +67,8 @@ public static class MenuArt
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(box.MidX + cos * reach * (box.Width / 2 - 10), box.MidY + sin * reach * (box.Height / 2 - 10));
             canvas.RotateDegrees(piece * 47);
-            painter.DrawPanel(canvas, new SKRect(-4 - piece % 3 * 3, -4, 4 + piece % 3 * 3, 4), MenuLook.Flat(colours[piece % colours.Length]));
+            painter.DrawPanel(
+                canvas, new SKRect(-4 - piece % 3 * 3, -4, 4 + piece % 3 * 3, 4), MenuLook.Flat(colours[piece % colours.Length]));
         }
     }
 

@@ -6,12 +6,13 @@ namespace Dovrenna.Game.Scenes;
 public sealed class MenuKit
 {
     private readonly Dictionary<PanelStyle, Texture> paneTextures = [];
-    private int order;
+    private int order = 1;
 
     public MenuKit(SceneObject stand, SceneObject studios, CanvasScript canvas)
     {
         Stand = stand;
-        Atlases = [.. Enumerable.Range(1, 8).Select(index => new AtlasSheet(studios, index, canvas.MaterialGroup(index)[0], withGrid: index <= 2))];
+        Atlases = [.. Enumerable.Range(1, 8)
+            .Select(index => new AtlasSheet(studios, index, canvas.MaterialGroup(index)[0], withGrid: index <= 2))];
         MenuItems = studios.AddChild("MenuItems").SetActive(false);
         AddGridMeshes(Boxes.Atlas);
         CheckedMark = Boxes.Square(MenuArt.Mark("check", Palette.Teal));

@@ -27,8 +27,8 @@ public static class MenuLook
 
     public static readonly PanelStyle Pane = new()
     {
-        Top = Color.Lerp(Palette.Night, Palette.Indigo, 0.7f).WithAlpha(0.95f),
-        Bottom = Palette.Night.WithAlpha(0.95f),
+        Top = Color.Lerp(Palette.Night, Palette.Indigo, 0.8f),
+        Bottom = Color.Lerp(Palette.Night, Palette.Indigo, 0.2f),
         Radius = Radius,
         Border = Palette.Violet.WithAlpha(0.45f),
         BorderWidth = 1.6f,
@@ -56,8 +56,8 @@ public static class MenuLook
     /// <summary>A quieter card, for rows and buttons of the second rank.</summary>
     public static PanelStyle Quiet(float radius = Radius) => Pane with
     {
-        Top = Color.Lerp(Palette.Indigo, Palette.Violet, 0.16f).WithAlpha(0.96f),
-        Bottom = Color.Lerp(Palette.Night, Palette.Indigo, 0.75f).WithAlpha(0.96f),
+        Top = Color.Lerp(Palette.Indigo, Palette.Violet, 0.16f),
+        Bottom = Color.Lerp(Palette.Night, Palette.Indigo, 0.75f),
         Border = Palette.Violet.WithAlpha(0.7f),
         Radius = radius,
     };
@@ -75,6 +75,10 @@ public static class MenuLook
         Glow = accent,
         GlowSize = 26,
     };
+
+    /// <summary>A pool of darkness with a soft edge.</summary>
+    public static PanelStyle Shadow(float opacity) =>
+        new() { Radius = 110, Glow = Palette.Night.WithAlpha(opacity), GlowSize = 70, SoftEdge = true };
 
     public static PanelStyle Flat(Color color, float radius = Theme.Pill) => new() { Top = color, Bottom = color, Radius = radius };
 

@@ -8,12 +8,15 @@ public sealed partial class MenuPage
     private const float SettingHeight = 132;
     private const float SettingIndent = 132;
 
-    private int settingRows;
+    /// <summary>The place that the next setting takes.</summary>
+    public int NextRow { get; set; }
+
+    public static Rect SettingPlace(int row) => new(0, ContentTop + row * (SettingHeight + Gap - 2), PageWidth, SettingHeight);
 
     /// <summary>The next full-width row, with an icon, a name and a caption, and room on its right.</summary>
     public MenuElement Setting(string name, string icon, Text title, Text caption, out MenuItemPlane titleCell)
     {
-        var row = Element(name, SettingPlace(settingRows++)).Backed(Quiet(), Palette.Teal);
+        var row = Element(name, SettingPlace(NextRow++)).Backed(Quiet(), Palette.Teal);
         row.Emblem(Around(68, SettingHeight / 2, 108), icon, Palette.Violet);
         titleCell = Kit.Boxes.GridText(title, Name.Left());
         row.GridLabel(SettingIndent, 26, Kit.Boxes, titleCell);
@@ -39,7 +42,7 @@ public sealed partial class MenuPage
     public void Gauge(string name, string icon, Text title, Text caption, ButtonActionEnum down, ButtonActionEnum up)
     {
         const float left = 850, step = 68, knob = 84;
-        float middle = SettingPlace(settingRows).Centre.Y;
+        float middle = SettingPlace(NextRow).Centre.Y;
         var row = Setting(name, icon, title, caption);
         var segments = new SceneObject[MenuManager.GaugeSteps];
         for (int level = 0; level < segments.Length; level++)
@@ -104,6 +107,4 @@ public sealed partial class MenuPage
         button.boxUncheked = off;
         return button;
     }
-
-    private static Rect SettingPlace(int row) => new(0, ContentTop + row * (SettingHeight + Gap - 2), PageWidth, SettingHeight);
 }

@@ -40,6 +40,9 @@ public sealed partial class MenuPage : MenuPart
         });
     }
 
+    /// <summary>Dims the stage behind a place, so that its lights do not show between the cards.</summary>
+    public void Shade(Rect place) => Ground(place.Inset(-44), Shadow(0.8f)).meshRenderer!.SortingOrder = 1;
+
     /// <summary>The title bar, with the way back in the top-left corner.</summary>
     /// <returns>The bar, on which more can be laid.</returns>
     public MenuElement Header(MenuWords title, MenuWords caption, ButtonActionEnum back, float width = PageWidth, float captionWidth = 560)

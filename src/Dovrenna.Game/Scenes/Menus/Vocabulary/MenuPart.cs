@@ -141,5 +141,6 @@ public class MenuPart(MenuKit kit, AtlasSheet sheet, SceneObject holder, Vector2
     internal MeshRenderer Plane(string name, Rect place, Mesh? mesh, Material material) =>
         Spot(name, place).Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material, SortingOrder = kit.NextOrder() });
 
-    private static Mesh Quad(Rect place, Rect uv) => Meshes.Quad(place.Width * MenuLook.MetresPerUnit, place.Height * MenuLook.MetresPerUnit, uv);
+    private static Mesh Quad(Rect place, Rect uv) =>
+        Meshes.Quad(place.Width * MenuLook.MetresPerUnit, place.Height * MenuLook.MetresPerUnit, uv);
 }

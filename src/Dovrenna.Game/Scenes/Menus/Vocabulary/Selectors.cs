@@ -40,14 +40,16 @@ internal static class Selectors
         return frame.Holder.Transform.Parent!.Owner.SetActive(false);
     }
 
-    private static MenuPart Root(MenuKit kit, string name) => new(kit, kit.Grades, kit.Stand.AddChild(name).Add(new PlaneGroup()).Owner, Vector2.Zero);
+    private static MenuPart Root(MenuKit kit, string name) =>
+        new(kit, kit.Grades, kit.Stand.AddChild(name).Add(new PlaneGroup()).Owner, Vector2.Zero);
 
     private static SceneObject Shape(MenuPart selector, string name, float width, float height, float radius)
     {
         var shape = selector.Part(name, new Rect(-width / 2, -height / 2, width, height));
         shape.Box(shape.Whole, Halo(Palette.Amber, radius) with { Top = Color.Clear });
         var holder = shape.Spot("Finger holder", Around(width * 0.85f, height + 16, 0));
-        shape.Holder.Add(new SelectorWithPointingFinger { selector = shape.Holder, pointingFinderHolder = holder, nod = new Vector3(0.02f, -0.06f, 0) });
+        shape.Holder.Add(
+            new SelectorWithPointingFinger { selector = shape.Holder, pointingFinderHolder = holder, nod = new Vector3(0.02f, -0.06f, 0) });
         return shape.Holder;
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class MenuCreation : GameComponent
         if (memorySize <= SmallMemory || halfResolution)
             textureSize = SmallTextureSize;
 
-        bool drawnLive = !settings.loadCameraTexturesFromDisk || textureIndex is 1 or 2 || (textureIndex == 3 && !gameController.mobileVersion);
+        bool drawnLive = !settings.loadCameraTexturesFromDisk || textureIndex is 1 or 2
+            || (textureIndex == 3 && !gameController.mobileVersion);
         renderCamera.Enabled = drawnLive;
         if (drawnLive)
             CreateTexture(textureSize);

@@ -149,6 +149,7 @@ public sealed partial class MenuManager
     {
         menuCreationScript = World.FindWithTag(MenuCreation.CanvasTags[0])?.Get<MenuCreation>();
         menuCreationScript2 = World.FindWithTag(MenuCreation.CanvasTags[1])?.Get<MenuCreation>();
+        saveTextureToDisk &= !IsOnPhone;
         ClearTextureIDsToUpdate();
         foreach (var atlas in menuTexturesList)
             atlas.LocalAwake();

@@ -67,7 +67,8 @@ public sealed partial class MenuManager
             button.Change(() => ActivateEffect(BoolToShort(state == BoxState.Off), button.effect));
     }
 
-    private Content? EffectEntry(EffectsAndObjects effect) => Catalogue.fxList.ElementAtOrDefault(Catalogue.GetEffectsAndObjectsIndex(effect));
+    private Content? EffectEntry(EffectsAndObjects effect) =>
+        Catalogue.fxList.ElementAtOrDefault(Catalogue.GetEffectsAndObjectsIndex(effect));
 
     private void Switch(EffectsAndObjects effect, EffectSwitch effectSwitch, bool on)
     {

@@ -3,7 +3,7 @@ namespace Dovrenna.Game.UI;
 // The keys that pause a song, and the pad's hold on menus and dialogs.
 public sealed partial class MenuManager
 {
-    /// <summary>How far aside and how far up or down a button must lie to count as lying that way: in metres, and in overlay units.</summary>
+    // How far aside, and how far up or down, a button must lie to count as lying that way: in metres, and in overlay units.
     private static readonly Vector2 MenuReach = new(0.25f, 0.1f);
     private static readonly Vector2 HueReach = new(130, 40);
 

@@ -31,6 +31,9 @@ public sealed partial class MenuManager
     public bool showNotification;
     public float notificationDelayCounter;
 
+    /// <summary>A notice cannot be closed during a song, so it waits for the end of one that has started meanwhile.</summary>
+    private bool CanShowNotice => !hideMenu && !gameController.inGame;
+
     /// <summary>Closes the notice that is up and schedules the next one.</summary>
     public void LaunchNotifications()
     {

@@ -81,7 +81,8 @@ public sealed partial class MenuManager
         UpdateToggleHueLightsButton();
     }
 
-    public void UpdateToggleHueLightsButton() => toggleHueLightsButton?.SetBoxCheck(gameController.lightingManagerH.hardwareLightsControlOn);
+    public void UpdateToggleHueLightsButton() =>
+        toggleHueLightsButton?.SetBoxCheck(gameController.lightingManagerH.hardwareLightsControlOn);
 
     public void ConfigureHueLightingSystem()
     {

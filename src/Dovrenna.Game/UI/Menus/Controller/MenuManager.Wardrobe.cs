@@ -29,7 +29,8 @@ public sealed partial class MenuManager
 
     public void LaunchMenuClothesDumaro() => OpenWardrobe(MaleLead, Wardrobe.controlCharacterM);
 
-    public void SwitchPagesClothes(int page, int charIndex) => TryLaunch(charIndex == MaleLead ? menuClothesDumaro : menuClothesSeravin, page);
+    public void SwitchPagesClothes(int page, int charIndex) =>
+        TryLaunch(charIndex == MaleLead ? menuClothesDumaro : menuClothesSeravin, page);
 
     /// <param name="index">The outfit.</param>
     /// <param name="index2">The lead.</param>

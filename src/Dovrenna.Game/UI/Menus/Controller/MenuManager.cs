@@ -61,7 +61,7 @@ public sealed partial class MenuManager : GameComponent
             blockInputs = blockInputsCounter > 0;
         }
 
-        if (showNotification && !hideMenu && Countdown.RunOut(ref notificationDelayCounter, delta))
+        if (showNotification && CanShowNotice && Countdown.RunOut(ref notificationDelayCounter, delta))
             ShowScheduledNotification();
 
         if (activateFirstSelector && Countdown.RunOut(ref activateFirstSelectorCounter, delta))

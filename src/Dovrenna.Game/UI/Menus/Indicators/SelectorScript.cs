@@ -57,7 +57,8 @@ public sealed class SelectorScript : Component
         pointingFinger?.SetActive(false);
 
         var shape = ShapeOf(selectorType)?.SetActive(true);
-        bool points = selectorType is >= SelectorType.DemoButtonSelectorWithPointingFinger and <= SelectorType.SmallRoundSelectorV3WithPointingFinger;
+        bool points =
+            selectorType is >= SelectorType.DemoButtonSelectorWithPointingFinger and <= SelectorType.SmallRoundSelectorV3WithPointingFinger;
         if (!points || pointingFinger is null || shape?.Get<SelectorWithPointingFinger>() is not { } carrier)
             return;
 

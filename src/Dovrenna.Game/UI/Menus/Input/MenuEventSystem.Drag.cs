@@ -36,7 +36,9 @@ public sealed partial class MenuEventSystem
 
         FollowScreenSize();
         if (Input.Touches.IsEmpty)
-            return touchSafeZone.Contains(Input.MousePosition) && !Input.PointerClaimed ? EvaluateFingerMovement(Input.MousePosition) : Vector2.Zero;
+            return touchSafeZone.Contains(Input.MousePosition) && !Input.PointerClaimed
+                ? EvaluateFingerMovement(Input.MousePosition)
+                : Vector2.Zero;
 
         foreach (var touch in Input.Touches)
         {

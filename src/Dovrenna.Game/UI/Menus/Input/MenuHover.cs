@@ -10,7 +10,9 @@ public sealed class MenuHover : GameComponent
 
     protected override void Update()
     {
-        var element = Target() is { AcceptsPress: true, elePos: { isPlaneInFinalPosition: true, activeTransition: false } reached } ? reached : null;
+        var element = Target() is { AcceptsPress: true, elePos: { isPlaneInFinalPosition: true, activeTransition: false } reached }
+            ? reached
+            : null;
         if (element != hovered)
         {
             hovered?.selected = false;
@@ -28,7 +30,8 @@ public sealed class MenuHover : GameComponent
         if (gameController.inGame || router.fingerMovementLock || gameController.menuManager.showingFirstChoreographyAutomatically)
             return null;
 
-        bool pointing = router.touchSafeZone.Contains(Input.MousePosition) && !World.Shared<CanvasSystem>().HasControlAt(Input.MousePosition);
+        bool pointing = router.touchSafeZone.Contains(Input.MousePosition)
+            && !World.Shared<CanvasSystem>().HasControlAt(Input.MousePosition);
         if (pointing && router.ButtonAt(Input.MousePosition) is { } button)
             return button;
 

@@ -14,19 +14,29 @@ public sealed class MenuStand : GameComponent
     /// <summary>When the camera comes nearer than this, the pages give way a little, to stay clear of the overlay's buttons.</summary>
     public float fullSizeDistance = 1;
 
-    private GameController gameController = null!;
+    /// <summary>On a 4:3 screen the camera stands further back, and the pages may grow this much to make up for it.</summary>
+    public float tabletScale = 1;
 
-    protected override void Awake() => gameController = Find<GameController>(Tags.GameController);
+    private GameController gameController = null!;
+    private Vector3 home;
+
+    protected override void Awake()
+    {
+        gameController = Find<GameController>(Tags.GameController);
+        home = Transform.LocalPosition;
+    }
 
     protected override void LateUpdate()
     {
         if (gameController.arModeOn || gameController.cameraManager is not { } orbit)
         {
-            Transform.SetLocal(Transform.LocalPosition, Quaternion.Identity, Vector3.One);
+            Transform.SetLocal(home, Quaternion.Identity, Vector3.One);
             return;
         }
 
-        Transform.LocalScale = new Vector3(Math.Min(1, MathF.Sqrt(orbit.effectiveDistance / fullSizeDistance)));
+        float largest = gameController.settings.isTablet ? tabletScale : 1;
+        Transform.LocalScale = new Vector3(Math.Min(largest, MathF.Sqrt(orbit.effectiveDistance / fullSizeDistance)));
+        Transform.LocalPosition = home * Math.Max(1, Transform.LocalScale.Y);
         var view = orbit.Transform.EulerAngles;
         var facing = Rotations.Euler(view.X, Maths.DeltaAngle(0, view.Y) * follow, 0);
         Transform.Rotation = Rotations.Slerp(Transform.Rotation, facing, 1 - MathF.Exp(-FollowRate * Time.Delta));

@@ -161,7 +161,8 @@ public sealed class PanelScript : GameComponent
     /// <summary>An element has reached its place.</summary>
     public void HighlightFirstButton(ButtonAction? buttonAction)
     {
-        if (buttonAction is not null && buttonAction == firstButtonAction && gameController is { playerEngaged: true, inputManager.useGamepad: true })
+        if (buttonAction is not null && buttonAction == firstButtonAction
+            && gameController is { playerEngaged: true, inputManager.useGamepad: true })
             selectorReady = true;
     }
 

@@ -1,0 +1,86 @@
+namespace Dovrenna.Tests;
+
+public sealed class AtlasTests
+{
+    [Fact]
+    public void Cells_are_named_and_placed_column_by_column()
+    {
+        var atlas = new MenuCreation { renderCamera = null!, padding = 2, cellWidth = 98, cellHeight = 18, squareSize = 48 };
+
+        Assert.Equal(
+            ["MenuItem_Row_3_Column_2", "Texture Full!", "MenuItem_Square_Row_2_Column_2", "MenuTriangle_Row_4_Column_5", "Texture Full!"],
+            [atlas.Plane(23), atlas.Plane(100), atlas.Square(12), atlas.Triangle(54), atlas.Triangle(55)]);
+        Assert.Equal((new Vector2(202, 62), new Vector2(1102, 102)), (atlas.PlaneCell(23).Min, atlas.SquareCell(12).Min));
+    }
+
+    [Fact]
+    public void The_queue_keeps_twenty_requests_stops_at_a_gap_and_its_atlases_switch_off_again()
+    {
+        using var game = GameDriver.ReturningPlayer();
+
+        Assert.Equal([3], Refreshed([.. Enumerable.Repeat(3, 20), 4]));
+        Assert.Equal([1], Refreshed([1, -1, 2]));
+
+        int[] Refreshed(int[] requests)
+        {
+            game.Wait(1);
+            Assert.DoesNotContain(game.Menu.menuTexturesList, atlas => atlas.Studio.ActiveSelf);
+            Array.ForEach(requests, game.Menu.AddTextureToUpdate);
+            game.Do(game.Menu.UpdateTextures);
+            return [.. game.Menu.menuTexturesList.Where(atlas => atlas.Studio.ActiveSelf).Select(atlas => atlas.textureIndex)];
+        }
+    }
+
+    [Fact]
+    public void An_unlock_is_drawn_between_two_pages_before_the_next_one_comes_in()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.Wait(1);
+        var hint = game.All<MenuItemPlane>().Single(text => text is { menuType: MenuType.Seravin_Clothes, contentIndex: 1 }).text!;
+        game.Do(() => game.Hub.contentManager.UnlockCloth(MenuType.Seravin_Clothes, 1));
+        game.Wait(1);
+        Assert.StartsWith("Score 80%", hint.Text);
+
+        game.ClickMenu("Style");
+        game.WaitUntil(() => game.MenuButton("Seravin").elePos!.isPlaneInFinalPosition);
+
+        Assert.Equal("Hoodie", hint.Text);
+    }
+
+    [Fact]
+    public void A_small_device_gets_half_size_atlases_and_a_developer_can_export_them()
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Arrange = game => game.Outside.Device.TotalMegabytes = 512 });
+        game.Wait(1);
+        Assert.Equal(1024, game.Hub.realMenu.resultMaterial03.MainTexture!.Width);
+
+        (game.Menu.saveTextureToDisk, game.Menu.savedTextureSize) = (true, 256);
+        game.Do(() => game.Menu.RefreshMenuTexture(2));
+        game.Wait(2);
+
+        var picture = Texture.Load(game.Data["SavedCameraTextures/texture_3_English.png"]);
+        Assert.Equal(256, picture.Width);
+        Assert.Contains(picture.Pixels, value => value > 0);
+    }
+
+    [Fact]
+    public void Page_indicators_and_list_cells_follow_their_pages()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.Wait(1);
+        AtlasLabel Label() => game.Menu.menuCreationScript!.Owner.AddChild("Label").Add(new AtlasLabel { Style = Theme.Body });
+        var (pages, line) = (Label(), Label());
+        game.Menu.fxList = [.. "abcdefghi".Select(letter => letter.ToString())];
+        game.Hub.settings.currentFxPage = 1;
+
+        game.Do(() => game.Menu.RefreshMenuTexture(0));
+        pages.Owner.Add(new MenuItemPlane { text = pages, indexText = (int)Text.MenuEffects, pageIndicationType = 2, allCaps = true });
+        line.Owner.Add(new UpdateTextMessage { text = line, Fx = true, fxIndex = 2 });
+        game.Step(2);
+        Assert.Equal(("EFFECTS 2/3", "i"), (pages.Text, line.Text));
+
+        game.Hub.settings.currentFxPage = 0;
+        game.Step();
+        Assert.Equal("c", line.Text);
+    }
+}
