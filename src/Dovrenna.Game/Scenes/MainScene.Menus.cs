@@ -27,8 +27,8 @@ public sealed partial class MainScene
         canvas.selectorWithPointingFinger = Selectors.Add(menuKit, "Pointing finger");
         hub.panelScripts = [.. stand.GetAllInChildren<PanelScript>()];
 
-        AddManager(Tags.MenuEventSystem, new MenuEventSystem { safeZonePercent = 1, minFingerMovementForCamera = 100 })
-            .Owner.Add(new MenuHover());
+        var router = AddManager(Tags.MenuEventSystem, new MenuEventSystem { safeZonePercent = 1, minFingerMovementForCamera = 100 });
+        router.Owner.Add(new MenuHover());
         if (platform.Options.Menus.Gamepad)
             hub.playerEngaged = hub.playerSignedIn = true;
     }

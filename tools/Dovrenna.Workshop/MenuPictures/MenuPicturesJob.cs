@@ -125,8 +125,8 @@ public sealed class MenuPicturesJob : AssetJob
 
     private void Outfits()
     {
-        foreach (var outfit in (FemaleOutfits[])[FemaleOutfits.TightJeans, FemaleOutfits.Hoodie, FemaleOutfits.UrbanCasual,
-            FemaleOutfits.ChristmasClothes])
+        FemaleOutfits[] hers = [FemaleOutfits.TightJeans, FemaleOutfits.Hoodie, FemaleOutfits.UrbanCasual, FemaleOutfits.ChristmasClothes];
+        foreach (var outfit in hers)
         {
             studio.Dress(Her.Asian01, outfit).DanceTo(Animations.FemaleClothes, 0.4f);
             Thumbnail(outfit.ToString(), aboveHip: 0.12f, span: 0.82f);

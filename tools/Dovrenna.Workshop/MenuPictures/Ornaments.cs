@@ -87,7 +87,7 @@ public static class Ornaments
             float x = 250 * along;
             float y = -150 * along + 200 * along * along;
             float leaf = 22 + 62 * MathF.Sin(along * MathF.PI);
-            easel.Shape($"M{x - 12} {y - 4}L{x + 14} {y - 3}Q{x + 26} {y + leaf / 2} {x + 20} {y + leaf}Q{x + 8} {y + leaf / 2} {x - 12} {y - 4}Z", colour);
+            easel.At(x, y, 0, 1, () => easel.Shape($"M-12-4L14-3Q26 {leaf / 2} 20 {leaf}Q8 {leaf / 2} -12-4Z", colour));
         }
     }
 }

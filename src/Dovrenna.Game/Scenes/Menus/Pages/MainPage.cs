@@ -34,7 +34,7 @@ internal sealed class MainPage
             numberOfLists = 3,
             highIndex = 2,
             highIndex02 = 3,
-            highIndex03 = StylePages.LastEffect
+            highIndex03 = StylePages.LastEffect,
         });
 
         var settings = Page.Tile("Settings", Slot(1), "settings", Palette.Violet, Text.MenuSettings, Text.MenuSettingsCaption);

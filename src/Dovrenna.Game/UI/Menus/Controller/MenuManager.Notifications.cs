@@ -32,7 +32,7 @@ public sealed partial class MenuManager
     public float notificationDelayCounter;
 
     /// <summary>A notice cannot be closed during a song, so it waits for the end of one that has started meanwhile.</summary>
-    private bool CanShowNotice => !hideMenu && !gameController.inGame;
+    private bool CanShowNotice => !hideMenu && !gameController.inGame && !Gameplay.launchMusic;
 
     /// <summary>Closes the notice that is up and schedules the next one.</summary>
     public void LaunchNotifications()

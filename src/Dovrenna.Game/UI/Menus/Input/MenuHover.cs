@@ -10,9 +10,8 @@ public sealed class MenuHover : GameComponent
 
     protected override void Update()
     {
-        var element = Target() is { AcceptsPress: true, elePos: { isPlaneInFinalPosition: true, activeTransition: false } reached }
-            ? reached
-            : null;
+        var reached = Target() is { AcceptsPress: true } button ? button.elePos : null;
+        var element = reached is { isPlaneInFinalPosition: true, activeTransition: false } ? reached : null;
         if (element != hovered)
         {
             hovered?.selected = false;

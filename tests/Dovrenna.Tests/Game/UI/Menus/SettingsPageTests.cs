@@ -21,8 +21,8 @@ public sealed class SettingsPageTests
         Assert.Equal((3, 4), (Level("MusicUp"), Level("SoundDown")));
         game.Navigate("Back", "Calibration");
         Assert.Equal(1, Level("DelayUp"));
-        foreach (var (page, option) in ((string, string)[])[("Quality", "AmbientOcclusion"), ("Game", "Vibrations"),
-            ("Language", "Français")])
+        (string, string)[] ticked = [("Quality", "AmbientOcclusion"), ("Game", "Vibrations"), ("Language", "Français")];
+        foreach (var (page, option) in ticked)
         {
             game.Navigate("Back", page);
             Assert.True(game.MenuButton(option).IsChecked, option);
@@ -45,9 +45,8 @@ public sealed class SettingsPageTests
         game.Navigate("Force1080p");
         game.WaitUntil(() => !game.Menu.menuTexturesList[1].refreshCanvasMenu, seconds: 1);
 
-        string ShownSize() =>
-            game.Hub.uiSetup.menuCreatorsCustomizableEntries[Array.FindIndex(game.MenuButton("Resolution").choices, size =>
-                size.ActiveSelf)].Text;
+        int ShownChoice() => Array.FindIndex(game.MenuButton("Resolution").choices, size => size.ActiveSelf);
+        string ShownSize() => game.Hub.uiSetup.menuCreatorsCustomizableEntries[ShownChoice()].Text;
     }
 
     [Fact]
