@@ -4,18 +4,19 @@ public sealed partial class MainScene
 {
     private void BuildStage()
     {
-        var waves = new Material(Shader.Glow).SetFloat("_Bloom", 0.75f);
+        var waves = new Material(Shader.Glow).SetFloat("_Bloom", 0.3f);
         var effects = new SwitchableEffects(stageContent, waves);
         hub.effectList = effects.Build(hub);
         hub.mainLight = hub.consoleLights!.GetInChildren<Light>();
-        hub.mainLightMaterial = new Material(Shader.Beam) { Color = Color.White.WithAlpha(0.3f) };
+        hub.mainLightMaterial = new Material(Shader.Beam) { Color = Color.White.WithAlpha(0.85f) };
+        hub.beachSkyboxMaterial = BeachScenes.NewSky();
 
         // Stage doors open for the viewer.
         hub.workCamera.Owner.AddChild("Viewer", Tags.Player).Add(new Collider { Size = new Vector3(0.05f) });
 
         var lights = stageContent.AddChild("Effect lights");
         AddEffectPools(lights);
-        AddShow(lights, waves, effects.BoomLights);
+        AddShow(lights, waves, [.. effects.BoomLights]);
         SpectrumRing.Add(stageContent, scene.Objects().First(node => node.Tag == Tags.MusicManager), waves);
     }
 
@@ -69,7 +70,7 @@ public sealed partial class MainScene
     {
         songsEventsXmls = [.. SongsById.Select(song => Assets.ReadText($"Songs Events/{song}_Events.xml"))],
         groundLight = AddFlashLight(lights, "Ground light", height: 0.7f, range: 3.6f),
-        groundLightMaxIntensity = 1.5f,
+        groundLightMaxIntensity = 2,
         groundLightDecaySpeed = 5,
         boomLights = boomLights,
         boomLightstMaxIntensity = 0.2f,
@@ -79,13 +80,13 @@ public sealed partial class MainScene
         waveMaterial = waves,
         waveDefaultColor = Color.Hex(0x8F7BFF),
         waveColorChangeSpeed = 0.1f,
-        colorIntensity = 1,
+        colorIntensity = 0.9f,
         changeWaveColorForAllSongs = true,
-        danceStudioFloorSaturationVFX = 0.25f,
+        danceStudioFloorSaturationVFX = 0.1f,
         danceStudioFloorIntensityVFX = 0.58f,
         lightHueAdvance = 0.04f,
         snareCameraEffect = true,
-        cameraInGamePositions = [4, 3.5f, 3],
+        cameraInGamePositions = [3.8f, 3.45f, 3.1f],
         cameraMoveForward = true,
         bassLightsChannelToControlv2 = [0],
         snaresLightsChannelToControlv2 = [1, 2, 3, 4, 5, 6, 7, 8, 9],

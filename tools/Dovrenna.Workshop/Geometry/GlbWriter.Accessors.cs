@@ -9,6 +9,7 @@ public sealed partial class GlbWriter
     /// <summary>A blend shape that moves a point less than this many metres leaves it out.</summary>
     private const float SmallestMove = 3e-5f;
 
+    private static readonly AttributeFormat Floats2 = new(DimensionType.VEC2, EncodingType.FLOAT);
     private static readonly AttributeFormat Floats3 = new(DimensionType.VEC3, EncodingType.FLOAT);
 
     private Accessor StoreIndices(List<uint> indices, int points) => points < ushort.MaxValue
@@ -24,8 +25,13 @@ public sealed partial class GlbWriter
             ["COLOR_0"] = Store(points.SelectMany(Colour), new(DimensionType.VEC4, EncodingType.UNSIGNED_SHORT, true)),
         };
         attributes["POSITION"].UpdateBounds();
-        if (TexturedMaterials.Contains(material))
-            attributes["TEXCOORD_0"] = Store(points.Select(point => point.Uv), new(DimensionType.VEC2, EncodingType.FLOAT));
+
+        // glTF allows a second set of coordinates only beside a first.
+        bool hasEffects = points.Exists(point => point.Effects != default);
+        if (hasEffects || TexturedMaterials.Contains(material))
+            attributes["TEXCOORD_0"] = Store(points.Select(point => point.Uv), Floats2);
+        if (hasEffects)
+            attributes["TEXCOORD_1"] = Store(points.Select(point => point.Effects), Floats2);
         if (skin is not null)
         {
             attributes["JOINTS_0"] = Store(points.SelectMany(Joints), new(DimensionType.VEC4, EncodingType.UNSIGNED_BYTE));
@@ -60,7 +66,7 @@ public sealed partial class GlbWriter
     private static ushort[] Colour(SurfacePoint point)
     {
         var colour = Vector3.Clamp(point.Tint, Vector3.Zero, Vector3.One) * ushort.MaxValue;
-        return [(ushort)colour.X, (ushort)colour.Y, (ushort)colour.Z, ushort.MaxValue];
+        return [(ushort)colour.X, (ushort)colour.Y, (ushort)colour.Z, (ushort)(point.Alpha * ushort.MaxValue)];
     }
 
     private static byte[] Joints(SurfacePoint point) =>

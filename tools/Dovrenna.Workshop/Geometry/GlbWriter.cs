@@ -63,6 +63,23 @@ public sealed partial class GlbWriter
             node.Skin = skin;
     }
 
+    /// <summary>Moves the node that was added last.</summary>
+    public void PlaceLastMesh(Vector3 position) =>
+        model.LogicalNodes[^1].LocalTransform = new(Vector3.One, Quaternion.Identity, position * Handedness);
+
+    /// <summary>Tells the engine how to draw a material, and gives it a picture that does not repeat.</summary>
+    public void Describe(string name, string shader, bool twoSided, byte[]? picture)
+    {
+        var material = MaterialNamed(name);
+        material.Extras = new JsonObject { ["shader"] = shader };
+        material.DoubleSided = twoSided;
+        if (picture is not null)
+        {
+            const TextureWrapMode Clamped = TextureWrapMode.CLAMP_TO_EDGE;
+            material.FindChannel("BaseColor")!.Value.SetTexture(0, model.UseImage(picture), null, Clamped, Clamped);
+        }
+    }
+
     public void Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

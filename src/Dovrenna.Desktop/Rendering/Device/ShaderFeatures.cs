@@ -20,4 +20,6 @@ internal enum ShaderFeatures
     Lamps = 1 << 12,
     Shadowed = 1 << 13,
     Beam = 1 << 14,
+    Baked = 1 << 15,
+    Puddles = 1 << 16,
 }

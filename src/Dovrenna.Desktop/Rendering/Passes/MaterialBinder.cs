@@ -26,7 +26,7 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
         program.SetProperties(material);
         program.Set("model", drawable.ModelToWorld);
         program.Set("uvTransform", new Vector4(material.MainTextureScale, material.MainTextureOffset.X, material.MainTextureOffset.Y));
-        program.Set("tint", shading is Shading.Unlit or Shading.Beam ? TintOf(material) * drawable.Renderer.Tint.ToVector() : Vector4.One);
+        program.Set("tint", shading is Shading.Unlit or Shading.Beam or Shading.Baked ? TintOf(material) * drawable.Renderer.Tint.ToVector() : Vector4.One);
         if (shading != Shading.Unlit && Matrix4x4.Invert(drawable.ModelToWorld, out var inverse))
             program.Set("normalMatrix", Matrix4x4.Transpose(inverse));
         if ((features & ShaderFeatures.Texture) != 0)
@@ -51,7 +51,9 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
         {
             Shading.Character => textures,
             Shading.Lit => ShaderFeatures.Lit | textures | emission | When(material.GetFloat("_Gloss") > 0, ShaderFeatures.Gloss)
-                | When(material.GetFloat("_Reflection") > 0, ShaderFeatures.Reflection),
+                | When(material.GetFloat("_Reflection") > 0, ShaderFeatures.Reflection)
+                | When(material.GetFloat("_Puddles") > 0, ShaderFeatures.Puddles),
+            Shading.Baked => ShaderFeatures.Baked | textures,
             Shading.Unlit => textures | emission | blending,
             Shading.Beam => ShaderFeatures.Beam,
             _ => blending,
@@ -73,6 +75,7 @@ internal sealed class MaterialBinder(Gpu gpu, Lighting lighting)
                 program.Set("lightCount", lighting.Strongest(drawable, lights));
                 program.Set("lights", lights);
                 program.Set("twoSided", material.TwoSided ? 1f : 0f);
+                gpu.Bind(TextureSlot.Noise, gpu.Noise);
                 break;
             case Shading.Water:
                 var sky = lighting.Environment.Sky ?? PlainSky;

@@ -3,6 +3,7 @@
 
 in vec4 vAdded;
 uniform float _Ripple;
+uniform float _Puddles;
 
 void main()
 {
@@ -20,6 +21,9 @@ void main()
 #endif
 #ifdef EMISSION_MAP
     color += _EmissionColor.rgb * texture(emissionMap, vUv).rgb;
+#endif
+#ifdef PUDDLES
+    shading.added.a *= 1.0 - _Puddles * smoothstep(0.53, 0.47, textureLod(noise, vPlace.xz * 0.075, 0.0).b);
 #endif
 #ifdef REFLECTION
     // The unevenness of the surface's own colour stands in for its bumps.

@@ -7,6 +7,7 @@ uniform int lightCount;
 uniform float reflects;
 uniform float twoSided;
 uniform vec4 _Color;
+uniform vec4 _TintColor;
 uniform vec4 _EmissionColor;
 uniform float _Gloss;
 uniform float _Reflection;
@@ -48,7 +49,7 @@ Shading shade(vec4 place, vec3 normal, vec4 color, float glow)
     float open = 0.35 + 0.65 * color.a;
     vec3 arrived = mix(ambientBelow, ambientAbove, 0.5 + 0.5 * normal.y) * color.a + direct * open + glow;
     float clear = clearness(place.w);
-    vec3 light = toLight(color.rgb * _Color.rgb) * arrived * clear;
+    vec3 light = toLight(color.rgb * _Color.rgb * _TintColor.rgb) * arrived * clear;
     vec3 added = fogColor * (1.0 - clear);
 #ifndef EMISSION_MAP
     added += toLight(_EmissionColor.rgb) * clear;

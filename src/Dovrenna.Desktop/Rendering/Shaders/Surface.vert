@@ -24,7 +24,7 @@ out vec3 vShadow;
 void main()
 {
     vec3 place = (model * vec4(position, 1.0)).xyz;
-#ifdef LIT
+#if defined(LIT) || defined(BAKED)
     vec2 gust = sin(time * vec2(1.1, 1.7) + _WaveAndDistance.xy * 6.0 + place.zx * 0.6 + place.y * 0.8);
     place += vec3(gust.x, 0.35 * gust.y, 0.6 * gust.y) * (effects.y * _WaveAndDistance.z);
 #endif
@@ -38,6 +38,10 @@ void main()
     Shading shading = shade(vPlace, vNormal.xyz, color, effects.x);
     vColor = shading.color;
     vAdded = shading.added;
+#elif defined(BAKED)
+    float clear = clearness(vPlace.w);
+    vColor.rgb *= sqrt(effects.x) * (1.0 + 0.5 * ambientAbove) * clear;
+    vAdded = vec4(sqrt(fogColor) * (1.0 - clear), 0.0);
 #elif defined(BEAM)
     // A ray through the middle of the cone crosses the most haze, and one that grazes it crosses none.
     vColor = vec4(vColor.rgb * vColor.a * saturate(vPlace.w * 0.5 - 0.2), dot(normalize(vNormal.xyz), normalize(eye - place)));

@@ -7,6 +7,7 @@ public sealed class Shader
     public static readonly Shader Specular = new("Mobile/Specular", Shading.Character);
     public static readonly Shader Dissolve = new("Custom/DissolveLit", Shading.Character);
     public static readonly Shader Lit = new("Stage/Lit", Shading.Lit);
+    public static readonly Shader Baked = new("Stage/Baked", Shading.Baked);
     public static readonly Shader Mirror = new("Stage/Mirror", Shading.Mirror);
     public static readonly Shader Reflection = new("Stage/Reflection", Shading.Mirror, Blending.Alpha, RenderQueues.Decal);
     public static readonly Shader ShadowCatcher = new("Stage/ShadowCatcher", Shading.ShadowCatcher, Blending.Alpha, RenderQueues.Decal);
@@ -21,7 +22,7 @@ public sealed class Shader
 
     private static readonly Shader[] All =
     [
-        Diffuse, Specular, Dissolve, Lit, Mirror, Reflection, ShadowCatcher, Water, Beam, Opaque, Transparent, Additive, Glow, Panel, Sky,
+        Diffuse, Specular, Dissolve, Lit, Baked, Mirror, Reflection, ShadowCatcher, Water, Beam, Opaque, Transparent, Additive, Glow, Panel, Sky,
     ];
 
     // A null shader stands for all of them. Whatever is not listed starts at zero.

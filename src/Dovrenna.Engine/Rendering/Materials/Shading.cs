@@ -5,6 +5,9 @@ public enum Shading
 {
     Character,
     Lit,
+
+    /// <summary>Scenery whose colours hold its light already. A vertex's glow is its gain.</summary>
+    Baked,
     Water,
     Mirror,
     ShadowCatcher,

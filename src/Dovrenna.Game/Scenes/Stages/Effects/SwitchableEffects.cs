@@ -4,7 +4,7 @@ namespace Dovrenna.Game.Scenes;
 /// <param name="waves">The material that glows in the song's colour.</param>
 public sealed partial class SwitchableEffects(SceneObject stage, Material waves)
 {
-    private readonly Material whiteCore = new(Shader.Additive) { Color = Color.White.WithAlpha(0.55f) };
+    private readonly Material whiteCore = new(Shader.Additive) { Color = Color.White.WithAlpha(0.4f) };
 
     public EffectInfo[] Build(GameController hub) =>
     [
@@ -27,9 +27,9 @@ public sealed partial class SwitchableEffects(SceneObject stage, Material waves)
         PlayOnAwake = true,
         Prewarm = true,
         Shape = ParticleShape.Box(new Vector3(5, 2.6f, 2.2f)),
-        Rate = 45,
+        Rate = 70,
         StartSpeed = -0.25f,
-        StartSize = 0.24f,
+        StartSize = 0.34f,
         StartLifetime = 3,
         Palette = [Palette.White, Palette.Amber, Palette.Amber, Palette.Magenta, Palette.Teal],
         Variation = 0.6f,
@@ -41,13 +41,13 @@ public sealed partial class SwitchableEffects(SceneObject stage, Material waves)
     private static void AddPatternOfLights(SceneObject effect)
     {
         var sheet = effect.AddChild("Sheet").At(0, 1.65f, 2.6f);
-        sheet.Add(new TurbulenceEmitter { Columns = 40, Rows = 16 });
+        sheet.Add(new TurbulenceEmitter { Columns = 28, Rows = 11, SharedMaterial = Sprites.Additive(Sprites.Glow).SetFloat("_Bloom", 0.25f) });
         sheet.Add(new TurbulenceEffectPlayer
         {
             effectInfo = effect.Require<EffectInfo>(),
             width = 7.4f,
             height = 3,
-            particleSize = 0.16f,
+            particleSize = 0.12f,
             light = sheet.Add(new Light { Color = Palette.Magenta, Range = 4 }),
             lightStartDelay = 0.4f,
             maxLight = 1.2f,
@@ -71,20 +71,19 @@ public sealed partial class SwitchableEffects(SceneObject stage, Material waves)
         return info;
     }
 
-    /// <summary>A nest of three behind the lead, and a low pair on each side.</summary>
+    /// <summary>A pair behind the lead, and a low one on each side.</summary>
     private void AddSmallHalfCircles(SceneObject effect)
     {
-        AddArcs(effect, new Vector3(0, 0, 2.55f), halfWidth: 0.02f, 0.85f, 1.05f, 1.25f);
-        AddArcs(effect, new Vector3(-2.05f, 0, 2.55f), halfWidth: 0.016f, 0.45f, 0.62f);
-        AddArcs(effect, new Vector3(2.05f, 0, 2.55f), halfWidth: 0.016f, 0.45f, 0.62f);
+        AddArcs(effect, new Vector3(0, 0, 2.55f), halfWidth: 0.014f, 1, 1.18f);
+        AddArcs(effect, new Vector3(-1.9f, 0, 2.55f), halfWidth: 0.012f, 0.55f);
+        AddArcs(effect, new Vector3(1.9f, 0, 2.55f), halfWidth: 0.012f, 0.55f);
     }
 
-    /// <summary>A tunnel of arches that spans the whole group.</summary>
+    /// <summary>Two arches that span the whole group.</summary>
     private void AddBigHalfCircles(SceneObject effect)
     {
-        AddArcs(effect, new Vector3(0, 0, 2.3f), halfWidth: 0.028f, 3.05f);
-        AddArcs(effect, new Vector3(0, 0, 2.7f), halfWidth: 0.024f, 2.9f);
-        AddArcs(effect, new Vector3(0, 0, 3.1f), halfWidth: 0.02f, 2.75f);
+        AddArcs(effect, new Vector3(0, 0, 2.3f), halfWidth: 0.018f, 3.05f);
+        AddArcs(effect, new Vector3(0, 0, 2.7f), halfWidth: 0.015f, 2.95f);
     }
 
     private void AddArcs(SceneObject effect, Vector3 centre, float halfWidth, params float[] radii)
@@ -97,5 +96,5 @@ public sealed partial class SwitchableEffects(SceneObject stage, Material waves)
 
     /// <summary>The impacts are pooled; their switch also draws the circle that they ripple within.</summary>
     private void AddImpactCircle(SceneObject effect) =>
-        effect.AddMesh("Circle", GlowMeshes.FloorCircle(2.72f, 0.012f), waves).Owner.At(0, 0.006f, 0);
+        effect.AddMesh("Circle", GlowMeshes.FloorCircle(2.72f, 0.008f), waves).Owner.At(0, 0.006f, 0);
 }
