@@ -20,11 +20,7 @@ public sealed partial class GameDriver
         WaitForMenuToSettle();
     }
 
-    public void WaitForMenuToSettle() => WaitUntil(
-        () => Hub.realMenu is { lockedTouchCounter: <= 0, transitioning: false }
-            && OpenPage is { } page
-            && page.panels.TrueForAll(element => element is { isPlaneInFinalPosition: true, activeTransition: false, activedelay: false }),
-        what: "a menu page at rest");
+    public void WaitForMenuToSettle() => WaitUntil(() => OpenPage is { } page && Hub.realMenu.IsReady(page), what: "a menu page at rest");
 
     /// <summary>Clicks the named elements one after the other, each on the page that is open by then.</summary>
     public void ClickMenu(params string[] elements)

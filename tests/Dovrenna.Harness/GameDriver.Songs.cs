@@ -132,6 +132,7 @@ public sealed partial class GameDriver
         WaitUntil(() => Chooser.testEnded, seconds: 1);
     }
 
-    private double TimeToPress(SongInput entry) => entry.timeStamp / 1000.0
+    /// <summary>The second of the song at which an arrow is best hit.</summary>
+    public double TimeToPress(SongInput entry) => entry.timeStamp / 1000.0
         - (Gameplay.IsRhythmMode ? StampLead * Gameplay.deactivationDelay : Gameplay.deactivationDelay - ReactionTime);
 }

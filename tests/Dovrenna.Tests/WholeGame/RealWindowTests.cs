@@ -8,6 +8,7 @@ public sealed class RealWindowTests
     [Fact]
     public void A_player_clicks_to_a_song_plays_it_with_the_keys_and_finds_the_score_saved()
     {
+        var (clicks, presses) = Rehearse();
         using var data = new TemporaryFolder();
         SavedPlayer.Experienced().SetUpOfflineIn(data);
         using var game = new RealGame(["--data-dir", data.Path], environment: new()
@@ -18,26 +19,30 @@ public sealed class RealWindowTests
         });
         game.Xdotool("windowfocus", game.Window);
 
-        foreach (var (page, point) in ClicksToFirstSong())
+        foreach (var (page, point) in clicks)
             Click(game, page, point);
-        game.WaitUntil(
-            () =>
-            {
-                game.Xdotool("key", "--delay", "70", "Up", "Left", "Right");
-                return game.Printed.Any(line => line.EndsWith("Menu ready: Results", StringComparison.Ordinal));
-            },
-            TimeSpan.FromMinutes(5));
+        game.WaitForLine("Song started: Halvorine");
+        double start = SecondsPlayed();
+        foreach (var (second, key) in presses)
+        {
+            game.WaitUntil(() => SecondsPlayed() - start >= second);
+            game.Xdotool("key", key.ToString());
+        }
+
+        game.WaitForLine("Menu ready: Results");
         game.Signal("TERM");
 
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Printed, line => line.Contains("Exception"));
         var save = new SavedGame(SaveReader.Read(File.ReadAllBytes(data[SaveFile.Name])));
-        Assert.InRange(save.Find(SaveKeys.BestScore(0, Difficulty.Easy), DataType.Float)?.floatValue ?? 0, 0.01f, 1);
+        Assert.InRange(save.Find(SaveKeys.BestScore(0, Difficulty.Easy), DataType.Float)?.floatValue ?? 0, 0.05f, 1);
         Assert.InRange(Loudness(data["sound.raw"]), 0.02, 0.5);
+
+        double SecondsPlayed() => new FileInfo(data["sound.raw"]).Length / (double)(Mixer.SampleRate * Mixer.Channels * sizeof(float));
     }
 
-    /// <summary>The same clicks made in the harness, to learn where the buttons are in the window.</summary>
-    private static List<(string Page, Vector2 Point)> ClicksToFirstSong()
+    /// <summary>The same road in the harness, to learn where the buttons are in the window and when each key is due.</summary>
+    private static (List<(string Page, Vector2 Point)> Clicks, List<(double Second, Key Key)> Presses) Rehearse()
     {
         using var twin = GameDriver.ReturningPlayer();
         List<(string, Vector2)> clicks = [];
@@ -48,15 +53,16 @@ public sealed class RealWindowTests
             twin.ClickMenu(element);
         }
 
-        return clicks;
+        twin.WaitForSongStart();
+        return (clicks, [.. twin.Gameplay.songInputs!.inputs.Select(arrow => (twin.TimeToPress(arrow), GameDriver.KeyFor(arrow.type)))]);
     }
 
     private static void Click(RealGame game, string page, Vector2 point)
     {
         game.WaitUntil(() => game.Printed.LastOrDefault(line => line.Contains("Menu ready"))?.EndsWith(page, StringComparison.Ordinal) == true);
 
-        // The page takes clicks from now on, but its buttons are still sliding to their places.
-        Thread.Sleep(TimeSpan.FromSeconds(2));
+        // A stage card's second click comes on the same page, after the blackout in which the stage changes.
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
         game.Xdotool("mousemove", "--window", game.Window, Whole(point.X), Whole(point.Y), "click", "1");
 
         static string Whole(float pixels) => pixels.ToString("0", CultureInfo.InvariantCulture);

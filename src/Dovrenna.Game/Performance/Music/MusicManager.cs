@@ -80,6 +80,7 @@ public sealed partial class MusicManager : GameComponent
         SwitchMusic();
         PlayFrom(startPosition);
         StopMenuMusic();
+        Log.Info($"Song started: {gameController.gameplayManager.song}");
     }
 
     /// <summary>Loads the chosen song and has the rhythm game get ready for it.</summary>

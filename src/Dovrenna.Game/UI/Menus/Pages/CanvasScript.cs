@@ -35,6 +35,12 @@ public sealed partial class CanvasScript : GameComponent
     public bool transitioning;
     public bool setup;
 
+    private PanelScript? readyPage;
+
+    /// <summary>The page has come to rest and takes clicks.</summary>
+    public bool IsReady(PanelScript page) => lockedTouchCounter <= 0 && !transitioning && page.activate
+        && page.panels.TrueForAll(static element => element is { isPlaneInFinalPosition: true, activeTransition: false, activedelay: false });
+
     public void DefineGameController() => gameController ??= Find<GameController>(Tags.GameController);
 
     public void LockInput() => lockedTouchCounter = lockedTouchDelay;
@@ -72,10 +78,18 @@ public sealed partial class CanvasScript : GameComponent
 
         if (set is { scaleChanged1: true })
             Resize(set.menuScale);
-        if (Countdown.JustRanOut(ref lockedTouchCounter, Time.Delta) && gameController.menuManager.currentPanelScript is { activate: true } page)
-            Log.Info($"Menu ready: {page.Owner.Name}");
+        Countdown.RunOut(ref lockedTouchCounter, Time.Delta);
+        LogPageOnceReady();
         if (stopApplause)
             FadeApplause();
+    }
+
+    private void LogPageOnceReady()
+    {
+        var ready = gameController.menuManager.currentPanelScript is { } page && IsReady(page) ? page : null;
+        if (ready is not null && ready != readyPage)
+            Log.Info($"Menu ready: {ready.Owner.Name}");
+        readyPage = ready;
     }
 
     // Every page is active while the scene loads, so that its parts register.
