@@ -18,7 +18,7 @@ public sealed partial class MainScene
         var root = stageContent.AddChild("Menus", Tags.CanvasMenuReal);
         var canvas = AddMenuRoot(root);
         var stand = root.AddChild("Stand").At(0, MenuHeight, 0);
-        stand.Add(new MenuStand { follow = 0.93f, fullSizeDistance = 2.3f, tabletScale = 1.16f });
+        stand.Add(new MenuStand { follow = 0.93f, fullSizeDistance = 2.26f, tabletScale = 1.16f });
         menuKit = new MenuKit(stand, scene.Add("Menu atlases"), canvas);
 
         AddManager(Tags.MenuManager, MenuPages(menuKit));

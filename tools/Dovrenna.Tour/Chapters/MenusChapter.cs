@@ -59,6 +59,18 @@ internal sealed class MenusChapter : TourChapter
         game.Do(() => game.Hub.contentManager.UnlockSeravinClothes01());
         game.WaitForPage("NewOutfit");
         Shoot("NewOutfit");
+        game.Navigate("Close");
+
+        // No button leads to these.
+        var menu = game.Menu;
+        SceneObject[] others =
+            [menu.menuCharacter, menu.menuLogin, menu.menuNotification, menu.menuLeaderboardTimePlayed, menu.menuPause,
+                menu.menuEngagementScreen];
+        foreach (var page in others)
+        {
+            game.Do(() => menu.LaunchMenu(page));
+            Shoot(page.Name);
+        }
 
         void Shoot(string page)
         {

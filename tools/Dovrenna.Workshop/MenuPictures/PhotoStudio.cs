@@ -6,31 +6,36 @@ using SkiaSharp;
 
 namespace Dovrenna.Workshop.MenuPictures;
 
-/// <summary>The real game, with a camera of its own that photographs the lead dancer against nothing.</summary>
-public sealed class PhotoStudio : IDisposable
+/// <summary>The real game, with a camera of its own that photographs the lead dancer.</summary>
+public class PhotoStudio : IDisposable
 {
     private const float Distance = 5;
 
     /// <summary>Frames danced before a shot, so that the hair and the face are as they would be.</summary>
     private const int RunUp = 20;
 
-    private readonly GameDriver game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true });
     private readonly Camera camera;
 
-    public PhotoStudio() => camera = game.Hub.scene.AddChild("Photo camera")
+    public PhotoStudio() => camera = Game.Hub.scene.AddChild("Photo camera")
         .Add(new Camera { Enabled = false, CullingMask = 1 << Layers.Character, ClearFlags = ClearFlags.Color });
 
     public CharacterSetup Dancer => Wardrobe.controlCharacter;
 
-    private ClothesManager Wardrobe => game.Hub.clothesManager;
+    public ClothesManager Wardrobe => Game.Hub.clothesManager;
 
-    public void Dispose() => game.Dispose();
+    protected GameDriver Game { get; } = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true });
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     public PhotoStudio Bring(int lead)
     {
-        game.Do(() => Wardrobe.ShowChosenCharacter(false, false, 0, true));
-        game.Do(() => Wardrobe.ShowCharacter(true, false, lead, 0, false));
-        game.Step(2);
+        Game.Do(() => Wardrobe.ShowChosenCharacter(false, false, 0, true));
+        Game.Do(() => Wardrobe.ShowCharacter(true, false, lead, 0, false));
+        Game.Step(2);
         Wardrobe.checkAnimationCounter = float.MaxValue;
         return this;
     }
@@ -52,12 +57,12 @@ public sealed class PhotoStudio : IDisposable
 
     public PhotoStudio DanceTo(Animations animation, float seconds)
     {
-        game.Hub.playerCameraTransform = camera.Transform;
+        Game.Hub.playerCameraTransform = camera.Transform;
         camera.Transform.Position = new Vector3(0, 1.5f, -Distance);
-        game.Do(() => Wardrobe.PlayAnimation(Dancer.characterGender, animation));
+        Game.Do(() => Wardrobe.PlayAnimation(Dancer.characterGender, animation));
         Dancer.animationLength = Dancer.animator.ClipLength;
-        game.Do(() => Wardrobe.SetAnimationTime(animation, (seconds - RunUp * (float)game.FrameSeconds) / Dancer.animationLength));
-        game.Step(RunUp + 1);
+        Game.Do(() => Wardrobe.SetAnimationTime(animation, (seconds - RunUp * (float)Game.FrameSeconds) / Dancer.animationLength));
+        Game.Step(RunUp + 1);
         return this;
     }
 
@@ -65,13 +70,11 @@ public sealed class PhotoStudio : IDisposable
     /// <param name="span">The metres that the picture is high.</param>
     public SKImage Shoot(Vector3 centre, float span, int pixels)
     {
-        camera.Transform.Position = centre - Vector3.UnitZ * Distance;
-        camera.Transform.LookAt(centre);
-        camera.FieldOfView = 2 * MathF.Atan(span / 2 / Distance) * Maths.RadiansToDegrees;
+        Aim(centre, span, Quaternion.Identity);
 
         // Whatever differs between a shot on black and a shot on white is the ground showing through.
-        byte[] onBlack = ShootOn(Color.Black, pixels);
-        byte[] onWhite = ShootOn(Color.White, pixels);
+        byte[] onBlack = ShootOn(Color.Black, pixels, pixels).Pixels;
+        byte[] onWhite = ShootOn(Color.White, pixels, pixels).Pixels;
         float fullDifference = onWhite.Zip(onBlack, (white, black) => white - black).Max();
         for (int at = 0; at < onBlack.Length; at += Texture.BytesPerPixel)
         {
@@ -84,9 +87,16 @@ public sealed class PhotoStudio : IDisposable
         return SKImage.FromPixelCopy(new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul), onBlack);
     }
 
-    private byte[] ShootOn(Color ground, int pixels)
+    protected void Aim(Vector3 centre, float span, Quaternion view)
+    {
+        camera.Transform.Position = centre + view.Rotate(-Vector3.UnitZ * Distance);
+        camera.Transform.LookAt(centre);
+        camera.FieldOfView = 2 * MathF.Atan(span / 2 / Distance) * Maths.RadiansToDegrees;
+    }
+
+    protected Texture ShootOn(Color ground, int width, int height)
     {
         camera.BackgroundColor = ground;
-        return game.World.Graphics.Screenshot(pixels, pixels, camera)!.Pixels;
+        return Game.World.Graphics.Screenshot(width, height, camera)!;
     }
 }

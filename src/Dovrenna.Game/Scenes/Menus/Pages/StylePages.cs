@@ -56,7 +56,7 @@ internal static class StylePages
     {
         var page = kit.Page("Character", kit.Catalogue);
         page.Header(Text.MenuDancers, Text.MenuWardrobeCaption, back: LaunchMainMenu, width: SideWidth);
-        AddLeads(page, ContentArea.Cell(0, 3), ContentArea.Cell(2, 3));
+        AddLeads(page.BehindDancer(), ContentArea.Cell(0, 3), ContentArea.Cell(2, 3));
         return page;
     }
 

@@ -15,10 +15,12 @@ public sealed partial class MenuPage : MenuPart
 
     public static implicit operator SceneObject(MenuPage page) => page.Holder;
 
-    /// <summary>Sets the page back, so that a dancer's hands pass in front of it, and enlarges it to make up for that.</summary>
+    /// <summary>For two columns beside a dancer: set back so that her hands pass in front, and enlarged to make up for that.</summary>
     public MenuPage BehindDancer()
     {
         Holder.At(0, 0.02f, 0.24f).Scaled(1.08f);
+        Shade(Whole with { Width = SideWidth - 50 });
+        Shade(Whole with { X = PageWidth - SideWidth + 50, Width = SideWidth - 50 });
         return this;
     }
 

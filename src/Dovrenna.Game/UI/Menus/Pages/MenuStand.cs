@@ -34,8 +34,9 @@ public sealed class MenuStand : GameComponent
             return;
         }
 
+        float distance = Vector3.Distance(orbit.Transform.Position, home);
         float largest = gameController.settings.isTablet ? tabletScale : 1;
-        Transform.LocalScale = new Vector3(Math.Min(largest, MathF.Sqrt(orbit.effectiveDistance / fullSizeDistance)));
+        Transform.LocalScale = new Vector3(Math.Min(largest, MathF.Sqrt(distance / fullSizeDistance)));
         Transform.LocalPosition = home * Math.Max(1, Transform.LocalScale.Y);
         var view = orbit.Transform.EulerAngles;
         var facing = Rotations.Euler(view.X, Maths.DeltaAngle(0, view.Y) * follow, 0);
