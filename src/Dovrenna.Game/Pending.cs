@@ -10,9 +10,6 @@ namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent {
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void ForceStopScanning() { } } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARMode aRMode; } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ScanState scanState; } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void DeactivateSpeechRecognition() { } } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void ShowSpeechCommandUI(bool show) { } } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public bool listening; } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void UnlockAchievements() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ReportScore(long score) { } } }
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public void ShowAdSetup(TypeOfAd type, EndOfAdFunction endFunction) { } } }
@@ -40,19 +37,10 @@ namespace Dovrenna.Game.Services { public partial class SocialManager : GameComp
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public void ApplicationPaused(bool paused) { } } }
-namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void SwitchRecordingCamera() { } } }
-namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void SaveVideo() { } } }
-namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public bool permissionsOk; } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void FBInit() { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void InGameFBSetup() { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void LogCompleteTutorialEvent(string contentData, string contentId, bool success) { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void SendLanguageID() { } } }
-namespace Dovrenna.Game.Services { public partial class NotificationManagerMain : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.Services { public partial class NotificationManagerMain : GameComponent { public void CreateScheduledNotifications() { } } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void LocalAwake() { } } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void SetLanguage(LanguagesEnum language) { } } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void ActivateAndroidSound(bool activate) { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalStart() { } } }
 namespace Dovrenna.Game.Foundation { public partial class TestBenchmark : GameComponent { public void LocalFixedUpdate() { } } }
 namespace Dovrenna.Game.Services { public enum InviteChannelKind { None, FacebookMessenger, Hangouts, SMS, Email, WhatsApp, Facebook, Twitter } }
@@ -67,9 +55,6 @@ namespace Dovrenna.Game.Services { public partial class SocialManager : GameComp
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowInviteFriendsUI() { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public CanvasGroup? buttonFinished; } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public Label? text; } }
-namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void StartRecording() { } } }
-namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public void StopRecording() { } } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void OnStartRecordingPressed() { } } }
 namespace Dovrenna.Game.Stage { public enum ARCoreInstallationCheckType { None, InstallationWasAsked, SimpleCheck } }
 namespace Dovrenna.Game.Stage { public enum ARCoreInstallationSource { None, GooglePlay, Direct } }
 namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public IEnumerable<Wait> CheckCompatibility(ARCoreInstallationCheckType checkType) => []; } }
@@ -91,14 +76,10 @@ namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameCo
 namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void OpenARCoreGooglePlayPage() { } } }
 namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void ProposeARCoreInstallDirect() { } } }
 namespace Dovrenna.Game.Foundation { public partial class InfoDebug : GameComponent { public Label text = null!; } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public enum SpeechCommand { None, MainMenu, MenClothes, WomenClothes, SpecialEffects, Community, Settings, Music } } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void DoCommand(SpeechCommand command) => Find<MenuManager>(Tags.MenuManager).LaunchMenuTrackList(); } }
-namespace Dovrenna.Game.Services { public partial class SpeechRecognizerManager : GameComponent { public void HideCharacters() { } } }
-namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public bool isRecording; } }
-namespace Dovrenna.Game.Services { public partial class RecorderManager : GameComponent { public bool ambiantOcclusionWasActive; } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowLeaderboard() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowAllAchievements() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ChangeLeaderboardRange() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ProposeToShareAdIfFacebookAvailable() { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void ShareAdOnFacebookNatively() { } } }
 namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public void Start() { } } }
+namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public void UploadVideoToFacebook(string path) { } } }

@@ -34,7 +34,7 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         // Ten milliseconds, so that a hit sounds as it is played.
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "480");
         var device = new SoundDevice(mixer);
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && device.TryStart(Choose(options.Device, log)))
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && device.TryStart(AudioDevices.Speaker(options.Device, log)))
             return device;
 
         log.Warning($"There is no sound device, so the game plays silently ({SDL_GetError()}).");
@@ -49,22 +49,6 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         SDL_DestroyAudioStream(stream);
         stream = null;
         self.Dispose();
-    }
-
-    private static SDL_AudioDeviceID Choose(string name, Log log)
-    {
-        if (name.Length == 0)
-            return SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK;
-
-        using var devices = SDL_GetAudioPlaybackDevices();
-        for (int i = 0; i < devices?.Count; i++)
-        {
-            if (SDL_GetAudioDeviceName(devices[i])?.Contains(name, StringComparison.OrdinalIgnoreCase) == true)
-                return devices[i];
-        }
-
-        log.Warning($"No sound device is called \"{name}\", so the system's own is used.");
-        return SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

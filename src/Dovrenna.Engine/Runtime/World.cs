@@ -31,6 +31,9 @@ public sealed partial class World
     /// <summary>Raised for an exception that a step, routine or task let out. It has been logged, and the frame goes on.</summary>
     public event Action<Exception>? Faulted;
 
+    /// <summary>Raised after the last step of every frame, when the world stands as it will be drawn.</summary>
+    public event Action? FrameEnded;
+
     public Log Log { get; }
 
     public AssetStore Assets { get; }
@@ -100,6 +103,7 @@ public sealed partial class World
         Components.Run(FrameStep.Animate);
         Components.Run(FrameStep.LateUpdate);
         Components.Run(FrameStep.Simulate);
+        FrameEnded?.Invoke();
     }
 
     /// <summary>Runs game code from outside a frame, so that what it awaits resumes on the game's thread.</summary>

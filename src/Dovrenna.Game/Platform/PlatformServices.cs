@@ -17,6 +17,16 @@ public sealed class PlatformServices
 
     public required IHueBridges Hue { get; init; }
 
+    public required IVideoRecorder Recorder { get; init; }
+
+    public required IGallery Gallery { get; init; }
+
+    public required ISpeechRecognizer Speech { get; init; }
+
+    public required IAudioStreams AudioStreams { get; init; }
+
+    public required ILocalNotifications Notifications { get; init; }
+
     public required IBrowser Browser { get; init; }
 
     public required IDeepLinks DeepLinks { get; init; }

@@ -18,6 +18,14 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
 
     public IHueBridges Hue { get; set; } = new NoHueBridges(world);
 
+    public IVideoRecorder Recorder { get; set; } = new StandInRecorder(world, dataFolder);
+
+    public IGallery Gallery { get; set; } = new StandInGallery(world);
+
+    public ISpeechRecognizer Speech { get; set; } = new StandInSpeech(world);
+
+    public ILocalNotifications Notifications { get; set; } = new StandInNotifications(world);
+
     public StandInDevice Device { get; } = new(world);
 
     public StandInCredentials Credentials { get; } = new(world, keyring);
@@ -32,6 +40,11 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
         Analytics = Analytics,
         Http = Web,
         Hue = Hue,
+        Recorder = Recorder,
+        Gallery = Gallery,
+        Speech = Speech,
+        AudioStreams = new MixerStreams(world.Audio),
+        Notifications = Notifications,
         Browser = Web,
         DeepLinks = new CommandLineLink(world, Link),
         Credentials = Credentials,

@@ -45,6 +45,17 @@ public sealed partial class GameController
         menuManager.LaunchEngagementScreen();
     }
 
+    /// <summary>Goes on with a save that waited for the storage permission.</summary>
+    public void SaveVideoIfNowPermitted()
+    {
+        if (!androidUserAskedForPermissionToWriteToStorage || !Platform.Permissions.IsGranted(Permission.WriteStorage))
+            return;
+
+        androidUserAskedForPermissionToWriteToStorage = false;
+        playvaultRecorder.permissionsOk = true;
+        playvaultRecorder.SaveVideo();
+    }
+
     protected override void Update()
     {
         if (!loadedScenesAsync && Countdown.RunOut(ref loadScenesAsyncCounter, Time.Delta))
@@ -161,13 +172,7 @@ public sealed partial class GameController
 
         aRManager.StartScanning();
         lightingManagerH.lightsManagerH_Hue.ReconnectToEntertainmentArea();
-        if (androidUserAskedForPermissionToWriteToStorage && Platform.Permissions.IsGranted(Permission.WriteStorage))
-        {
-            androidUserAskedForPermissionToWriteToStorage = false;
-            playvaultRecorder.permissionsOk = true;
-            playvaultRecorder.SaveVideo();
-        }
-
+        SaveVideoIfNowPermitted();
         if (aRManager.waitingForARCoreFirstInstall)
             aRManager.CheckARCoreInstallationTime(false);
         lostFocus = false;

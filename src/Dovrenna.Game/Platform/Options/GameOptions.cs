@@ -9,6 +9,12 @@ public sealed class GameOptions
 
     public HueOptions Hue { get; init; } = new();
 
+    public RecordingOptions Recording { get; init; } = new();
+
+    public SpeechOptions Speech { get; init; } = new();
+
+    public ReminderOptions Reminder { get; init; } = new();
+
     public LinkOptions Links { get; init; } = new();
 
     public ConfigurationOptions Configuration { get; init; } = new();

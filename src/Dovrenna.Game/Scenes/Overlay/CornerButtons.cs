@@ -23,7 +23,10 @@ public sealed class CornerButtons
         LightsOn = Lit(Lights, "LightsOn", "lightbulb", Palette.Amber, Text.TipLights, toggleLights).Owner;
         LightsOff = Round(Lights, "LightsOff", "lightbulb-off", Text.TipLights, toggleLights).Owner.SetActive(false);
         VoiceSlot = Slot(Tools, "VoiceButton", Anchor.TopLeft, 2).SetActive(false);
-        Voice = Round(VoiceSlot, "Voice", "mic", Text.TipVoice, () => hub().speechReecognizerManager.OnStartRecordingPressed());
+        Voice = VoiceSlot.AddBox("VoiceLooks", Place.At(Anchor.TopLeft, 0, 0, Size, Size));
+        Action toggleVoice = () => hub().speechReecognizerManager.OnStartRecordingPressed();
+        VoiceOff = Round(Voice, "Voice", "mic", Text.TipVoice, toggleVoice).Owner;
+        VoiceOn = Lit(Voice, "StopListening", "mic", Palette.Magenta, Text.TipStopListening, toggleVoice).Owner;
 
         // Voice commands are off during a song, so the two never show together.
         Dancers = Slot(All, "DancersButton", Anchor.TopLeft, 2).SetActive(false);
@@ -60,7 +63,9 @@ public sealed class CornerButtons
     public SceneObject LightsOn { get; }
     public SceneObject LightsOff { get; }
     public SceneObject VoiceSlot { get; }
-    public CanvasGroup Voice { get; }
+    public SceneObject Voice { get; }
+    public SceneObject VoiceOff { get; }
+    public SceneObject VoiceOn { get; }
     public SceneObject Dancers { get; }
 
     /// <summary>Pause and exit, which fade in together as a song starts.</summary>

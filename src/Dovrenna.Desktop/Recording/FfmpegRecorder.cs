@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Dovrenna.Desktop;
+
+/// <summary>Records through ffmpeg into a working folder, which keeps the last few recordings whether or not they were saved.</summary>
+public sealed class FfmpegRecorder(World world, RecordingOptions options, string folder) : IVideoRecorder, IDisposable
+{
+    /// <summary>Ends the name of a file that is still being copied.</summary>
+    public const string Unfinished = ".part";
+
+    public const int RecordingsKept = 5;
+
+    private const string Prefix = "Dovrenna ";
+
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
+
+    private readonly Lock folderGate = new();
+    private FfmpegRecording? latest;
+
+    public IRecording Start(RecordingFormat format)
+    {
+        string name = Prefix + world.Time.Now.ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture) + ".mp4";
+        return latest = new FfmpegRecording(world, options.Ffmpeg, format, () => NewFile(name));
+    }
+
+    /// <summary>Gives a recording that the end of the game cut short a moment to be finished.</summary>
+    public void Dispose()
+    {
+        if (latest is not { Outcome.IsCompleted: false } running)
+            return;
+
+        _ = running.FinishWriting(seconds: 0);
+        SpinWait.SpinUntil(() => running.Outcome.IsCompleted, Grace);
+    }
+
+    private string NewFile(string name)
+    {
+        lock (folderGate)
+        {
+            var earlier = Directory.CreateDirectory(folder).GetFiles(Prefix + "*").OrderByDescending(file => file.LastWriteTimeUtc);
+            foreach (var old in earlier.Skip(RecordingsKept - 1))
+                old.Delete();
+
+            string path = FileNames.Unused(folder, name);
+            File.Create(path).Dispose();
+            return path;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Dovrenna.Game.Scenes;
+
+/// <summary>What to do with a recording. It takes the record button's corner, clear of the arrow lane.</summary>
+public static class RecordingMenu
+{
+    public static SceneObject Build(SceneObject screen, RecorderManager recorder)
+    {
+        var panel = screen.AddPanel(Place.At(Anchor.TopLeft, 9, -9, 188, 200), Theme.Glowing(Palette.Coral));
+        panel.BlocksPointer = true;
+        var card = panel.Owner.SetActive(false);
+        card.AddIcon(Place.At(Anchor.TopLeft, 14, -14, 18, 18), "clapperboard", Palette.Coral);
+        var heading = Theme.Heading with { Size = 16, Alignment = Anchor.Left, Wrap = false };
+        card.AddLabel(Place.At(Anchor.TopLeft, 38, -10, 112, 26), Text.RecordingTitle, heading);
+        card.AddIconButton("CloseRecordingMenu", Place.At(Anchor.TopRight, -10, -11, 24, 24), "x", recorder.ExitRecordingMenu);
+        var status = card.AddLabel(Place.At(Anchor.Top, 0, -40, 160, 34), "", Theme.Caption with { Alignment = Anchor.Left });
+
+        var choices = card.AddBox("Choices", Place.Fill());
+        choices.AddButton("SaveVideo", Row(0), Text.RecordingSave, recorder.GrantPermissionAndSave, "download", Palette.Teal);
+        choices.AddButton("ShareVideo", Row(1), "Facebook", recorder.ShareVideoFacebook, "share-2");
+        choices.AddButton("DeleteVideo", Row(2), Text.RecordingDelete, recorder.DeleteLastVideo, "trash-2");
+        card.Add(new RecordingMenuStatus { recorder = recorder, line = status, choices = choices.AddGroup() });
+        return card;
+    }
+
+    private static Place Row(int index) => Place.At(Anchor.Top, 0, -79 - 38 * index, 162, 32);
+}
