@@ -5,32 +5,12 @@ namespace Dovrenna.Game.Performance { public static class PendingPerformance { }
 namespace Dovrenna.Game.Services { public static class PendingServices { } }
 namespace Dovrenna.Game.Stage { public static class PendingStage { } }
 namespace Dovrenna.Game.UI { public static class PendingUI { } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool arDeactivatedDuringChoreography; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool arReactivatedDuringChoreography; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void ForceStopScanning() { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARMode aRMode; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ScanState scanState; } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void UnlockAchievements() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ReportScore(long score) { } } }
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public void ShowAdSetup(TypeOfAd type, EndOfAdFunction endFunction) { } } }
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public enum TypeOfAd { None, Banner, Interstitial, RewardedVideo } } }
 namespace Dovrenna.Game.Services { public partial class AdsManager : GameComponent { public enum EndOfAdFunction { None, LaunchDifficultyMenu, DoubleScore, ShowChooseCharacterMenu, RestartSong, EndOfSong, StartSong } } }
 namespace Dovrenna.Game.Foundation { public partial class ShowMessage { public void ShowMessageNow(string message, float duration) { } } }
-namespace Dovrenna.Game.Stage { public enum ARMode { None, Table, FullSize } }
-namespace Dovrenna.Game.Stage { public enum ScanState { None, ScanInProgress, ChoosePosition, SpeakerTooClose, PlayerTooLow, SpeakerTooFar } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalStart() { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalUpdate() { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void LocalLateUpdate() { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void ActivateARMode(bool activate, bool scanOnInitialzed) { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void StartScanning() { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void PrepareUINoAR() { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void PrepareUINoARAtAll() { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void ActiveBackgroundRenderer(bool arcoreCamera) { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void CheckARCoreInstallationTime(bool start) { } } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool waitingForARCoreFirstInstall; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARCoreController? aRCoreController; } }
-namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public void ShowPlanes(bool show) { } } }
-namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public void ForceShowPlanesFalse() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void LocalUpdate() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void Authentification() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void StartInvitesService() { } } }
@@ -55,26 +35,6 @@ namespace Dovrenna.Game.Services { public partial class SocialManager : GameComp
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowInviteFriendsUI() { } } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public CanvasGroup? buttonFinished; } }
 namespace Dovrenna.Game.Services { public partial class FacebookManager : GameComponent { public Label? text; } }
-namespace Dovrenna.Game.Stage { public enum ARCoreInstallationCheckType { None, InstallationWasAsked, SimpleCheck } }
-namespace Dovrenna.Game.Stage { public enum ARCoreInstallationSource { None, GooglePlay, Direct } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public IEnumerable<Wait> CheckCompatibility(ARCoreInstallationCheckType checkType) => []; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public ARCoreInstallationSource aRCoreInstallationSource; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool aRCoreStartInstallationTimeTooLow; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool firstActivationDone; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public bool stageConfiguredInAR; } }
-namespace Dovrenna.Game.Stage { public partial class ARManager : GameComponent { public void SetARModeAndStartScanning(bool value) { } } }
-namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public float baseLightIntensity; } }
-namespace Dovrenna.Game.Stage { public partial class ARCoreController : GameComponent { public bool NoImage() => false; } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ShowARCoreInstallationLanguage() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void InstallARCore() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ProposeARCoreInstallDirect() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void OpenARCoreGooglePlayPage() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void ConfirmGooglePlayInstallationNotification() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void OfferToDownloadDirectly00() { } } }
-namespace Dovrenna.Game.UI { public partial class UISetup : GameComponent { public void CheckForARCoreCompatibility() { } } }
-namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void InstallARCore() { } } }
-namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void OpenARCoreGooglePlayPage() { } } }
-namespace Dovrenna.Game.Foundation { public partial class LoadMainScene : GameComponent { public void ProposeARCoreInstallDirect() { } } }
 namespace Dovrenna.Game.Foundation { public partial class InfoDebug : GameComponent { public Label text = null!; } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowLeaderboard() { } } }
 namespace Dovrenna.Game.Services { public partial class SocialManager : GameComponent { public void ShowAllAchievements() { } } }

@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : GlSurface, IWindow
 {
     private int swapInterval = -1;
     private bool takesText;
+    private bool maySleep;
 
     public GameWindow()
         : base(1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY, driver: null)
@@ -63,6 +64,10 @@ public sealed unsafe class GameWindow : GlSurface, IWindow
         int interval = Math.Min(world.Screen.VSyncCount, 1);
         if (interval != swapInterval)
             SDL_GL_SetSwapInterval(swapInterval = interval);
+
+        bool allowsSleep = world.Screen.SleepTimeout != Screen.NeverSleep;
+        if (allowsSleep != maySleep)
+            _ = (maySleep = allowsSleep) ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
 
         if (world.Input.WantsText != takesText)
             _ = (takesText = world.Input.WantsText) ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);

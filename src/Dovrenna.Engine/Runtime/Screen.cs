@@ -6,6 +6,8 @@ namespace Dovrenna.Engine;
 /// </summary>
 public sealed class Screen(IWindow window)
 {
+    public const int NeverSleep = -1;
+
     // Shapes this close to the window's fill it, which spares a bar one pixel wide.
     private const float AspectTolerance = 0.005f;
 
@@ -21,6 +23,9 @@ public sealed class Screen(IWindow window)
 
     /// <summary>Frames a second; 0 or less leaves the pace to the display.</summary>
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Idle seconds after which the display may sleep. A desktop keeps to its own wait, and heeds only <see cref="NeverSleep"/>.</summary>
+    public int SleepTimeout { get; set; } = NeverSleep;
 
     /// <summary>0 draws without waiting for the display.</summary>
     public int VSyncCount { get; set; } = 1;

@@ -1,13 +1,11 @@
 namespace Dovrenna.Harness;
 
 /// <summary>A device whose language, apps, permissions, memory and AR services are as a test sets them.</summary>
-public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IReview, IPermissions, IMemory, IARServices
+public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IReview, IPermissions, IMemory
 {
     public event Action? RunningLow;
 
     public string Model => "Test device";
-
-    public string Version => "Test AR";
 
     public SystemLanguage Language { get; set; } = SystemLanguage.English;
 
@@ -55,8 +53,6 @@ public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IRev
             Granted.Add(permission);
         answered?.Invoke(IsGranted(permission));
     });
-
-    public void CheckAvailability(Action<ApkAvailabilityStatus> answered) => world.Post(() => answered(ARAvailability));
 
     public void Collect() => Collections++;
 

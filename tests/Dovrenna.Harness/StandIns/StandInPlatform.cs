@@ -7,7 +7,7 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
 {
     public World World => world;
 
-    public GameOptions Options { get; } = new();
+    public GameOptions Options { get; } = new() { AR = { Camera = -1 } };
 
     /// <summary>The "dovrenna:" link that the game is started with.</summary>
     public string? Link { get; set; }
@@ -32,6 +32,8 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
 
     public StandInLocation Location { get; } = new();
 
+    public StandInAR AR => field ??= new(world, Options.AR, Device);
+
     public PlatformServices Connect(bool developerMode) => new()
     {
         Options = Options,
@@ -54,6 +56,6 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
         Permissions = Device,
         Memory = Device,
         Location = Location,
-        ARServices = Device,
+        ARServices = AR,
     };
 }

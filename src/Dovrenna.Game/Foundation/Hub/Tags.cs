@@ -37,6 +37,7 @@ public static class Tags
     public const string SongsVFXManager = "SongsVFXManager";
     public const string ARManager = "ARManager";
     public const string ARCoreController = "ARCoreController";
+    public const string ARCoreSession = "ARCoreSession";
     public const string LightingManagerH = "LightingManagerH";
     public const string LightManager = "LightManager";
     public const string DanceStudioMirror = "DanceStudioMirror";

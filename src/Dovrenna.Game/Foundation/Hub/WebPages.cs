@@ -13,7 +13,7 @@ public sealed class WebPages(World world, bool logsErrorText)
     private const int Margin = 10;
 
     /// <summary>A launch waits for its probe; others are refused meanwhile.</summary>
-    public bool Waiting { get; private set; }
+    public bool Waiting { get; set; }
 
     private PlatformServices Platform => world.Service<PlatformServices>();
 

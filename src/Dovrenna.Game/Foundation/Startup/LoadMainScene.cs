@@ -6,7 +6,7 @@ namespace Dovrenna.Game.Foundation;
 /// </summary>
 public sealed partial class LoadMainScene : GameComponent
 {
-    private static readonly Dictionary<ApkAvailabilityStatus, string> AvailabilityLines = new()
+    internal static readonly Dictionary<ApkAvailabilityStatus, string> AvailabilityLines = new()
     {
         [ApkAvailabilityStatus.UnknownError] = "Unknown Error",
         [ApkAvailabilityStatus.UnknownChecking] = "Unknown Checking",

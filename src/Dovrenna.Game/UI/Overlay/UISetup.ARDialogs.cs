@@ -4,6 +4,9 @@ namespace Dovrenna.Game.UI;
 
 public sealed partial class UISetup
 {
+    /// <summary>Advice about the marker board would be no help there, so the room has words of its own.</summary>
+    private bool InVirtualRoom => Platform.ARServices.Session.View.IsVirtual;
+
     public void ShowARInvitation() => InviteToAR(Kind.ARTestInvitation);
 
     public void ChooseARModeNotification() => InviteToAR(Kind.Normal);
@@ -77,7 +80,7 @@ public sealed partial class UISetup
     public void ShowMustBeStandingNotification()
     {
         ExplainTrackingOnce();
-        Queue(Text.MustBeStanding, Kind.MustBeStandingNotification);
+        Queue(InVirtualRoom ? Text.VirtualFloorAdvice : Text.MustBeStanding, Kind.MustBeStandingNotification);
         Report("Must Be Standing Notification");
         Count(ref Settings.numberOfMessagesShownForFullSizeMode, SaveKeyInt.NumberOfMessagesShownForFullSizeMode);
     }
@@ -86,7 +89,7 @@ public sealed partial class UISetup
     {
         ExplainTrackingOnce();
         var text = gameController.currentPlatform == CurrentPlatform.IOS ? Text.OptimalTableShort : Text.OptimalTable;
-        Queue(text, Kind.OptimalTableNotification);
+        Queue(InVirtualRoom ? Text.VirtualTableAdvice : text, Kind.OptimalTableNotification);
         Report("Optimal Table Notification");
         Count(ref Settings.numberOfMessagesShownForTableMode, SaveKeyInt.NumberOfMessagesShownForTableMode);
     }
@@ -111,7 +114,7 @@ public sealed partial class UISetup
         if (gameController.saveManager.IsSet(SaveKeyBool.AvoidLowDetailsObjectsNotificationShown))
             return;
 
-        Queue(Text.ARDetailsNotice, Kind.DetailsImportantNotification);
+        Queue(InVirtualRoom ? Text.VirtualRoomNotice : Text.ARDetailsNotice, Kind.DetailsImportantNotification);
         gameController.saveManager.SaveAvoidLowDetailsObjectsNotificationShown();
     }
 

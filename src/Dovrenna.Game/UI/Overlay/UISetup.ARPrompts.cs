@@ -109,8 +109,14 @@ public sealed partial class UISetup
 
     public void ShowScanInProgressMessage(bool show)
     {
-        var floorText = OnAndroid ? Text.ScanFloor : Text.ScanFloorShort;
-        WriteScanPrompt(AR.aRMode == ARMode.FullSize ? floorText : Text.ScanTable, moveDeviceMessageColor);
+        var text = (AR.aRMode, InVirtualRoom) switch
+        {
+            (ARMode.FullSize, true) => Text.ScanVirtualFloor,
+            (ARMode.FullSize, false) => OnAndroid ? Text.ScanFloor : Text.ScanFloorShort,
+            (_, true) => Text.ScanVirtualTable,
+            _ => Text.ScanTable,
+        };
+        WriteScanPrompt(text, moveDeviceMessageColor);
         scanningMessage.Owner.SetActive(show);
     }
 

@@ -3,6 +3,9 @@ namespace Dovrenna.Game.UI;
 // The options that a checkbox flips or a gauge steps. A page need not offer every one.
 public sealed partial class MenuManager
 {
+    /// <summary>For developers: the label in which AR shows its light estimate.</summary>
+    public Label? showLightInformationText;
+
     public const int GaugeSteps = 5;
 
     public ButtonAction? soundButton;

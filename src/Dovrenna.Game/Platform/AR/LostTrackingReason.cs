@@ -1,0 +1,7 @@
+namespace Dovrenna.Game.Platform;
+
+public enum LostTrackingReason
+{
+    None,
+    CameraUnavailable,
+}

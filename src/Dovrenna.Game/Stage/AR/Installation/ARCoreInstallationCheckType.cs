@@ -1,0 +1,8 @@
+namespace Dovrenna.Game.Stage;
+
+public enum ARCoreInstallationCheckType
+{
+    None,
+    InstallationWasAsked,
+    SimpleCheck,
+}
