@@ -34,7 +34,8 @@ internal static class BridgeJson
     public static string ColorCommand(Color color)
     {
         var (hue, saturation, value) = color.ToHsv();
-        return JsonSerializer.Serialize(new { on = true, hue = Scaled(hue, 65535), sat = Scaled(saturation, 254), bri = Scaled(value, 254) });
+        return JsonSerializer.Serialize(
+            new { on = true, hue = Scaled(hue, 65535), sat = Scaled(saturation, 254), bri = Scaled(value, 254) });
 
         static int Scaled(float part, int most) => (int)MathF.Round(Maths.Clamp01(part) * most);
     }

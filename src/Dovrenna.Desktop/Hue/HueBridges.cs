@@ -25,7 +25,7 @@ public sealed class HueBridges : IHueBridges, IDisposable
         local = new HueHttp(localNetwork ?? LocalNetwork());
     }
 
-    /// <summary>No proxy and no redirection may see the user name, and one connection keeps a bridge's commands in order.</summary>
+    /// <summary>No proxy and no redirection may see the user name, and a bridge is spared more than one connection.</summary>
     public static HttpMessageHandler LocalNetwork() =>
         new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, MaxConnectionsPerServer = 1 };
 
@@ -41,7 +41,8 @@ public sealed class HueBridges : IHueBridges, IDisposable
         }
     }));
 
-    public Task<string> ReadHomePage(string ip) => world.Deliver(local.Text(HttpMethod.Get, $"http://{ip}:{options.HttpPort}/", null, HueHttp.UsualTimeout));
+    public Task<string> ReadHomePage(string ip) =>
+        world.Deliver(local.Text(HttpMethod.Get, $"http://{ip}:{options.HttpPort}/", null, HueHttp.UsualTimeout));
 
     public Task Put(string address, string json) => world.Deliver(local.Put(address, json));
 
@@ -61,9 +62,11 @@ public sealed class HueBridges : IHueBridges, IDisposable
         internet.Dispose();
     }
 
-    private static bool IsAddress(string? ip) => IPAddress.TryParse(ip, out var address) && address.AddressFamily == AddressFamily.InterNetwork;
+    private static bool IsAddress(string? ip) =>
+        IPAddress.TryParse(ip, out var address) && address.AddressFamily == AddressFamily.InterNetwork;
 
-    private static IPAddress Parse(string ip) => IsAddress(ip) ? IPAddress.Parse(ip) : throw new HueException("The bridge's address is not valid.");
+    private static IPAddress Parse(string ip) =>
+        IsAddress(ip) ? IPAddress.Parse(ip) : throw new HueException("The bridge's address is not valid.");
 
     private static IReadOnlyList<LocatedBridge> ReadBridges(JsonElement answer) =>
     [

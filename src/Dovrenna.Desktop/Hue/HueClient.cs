@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Dovrenna.Desktop;
@@ -5,6 +6,8 @@ namespace Dovrenna.Desktop;
 /// <summary>The REST side of one bridge.</summary>
 internal sealed class HueClient(World world, HueHttp http, string api, string appKey) : IHueClient
 {
+    private Task lastCommand = Task.CompletedTask;
+
     private string Authorised => $"{api}/{Uri.EscapeDataString(appKey)}";
 
     public Task<BridgeKeys> Register(string applicationName, string deviceName, bool wantClientKey)
@@ -12,7 +15,8 @@ internal sealed class HueClient(World world, HueHttp http, string api, string ap
         var request = new Dictionary<string, object> { ["devicetype"] = $"{applicationName}#{deviceName}" };
         if (wantClientKey)
             request["generateclientkey"] = true;
-        return world.Deliver(http.Json(HttpMethod.Post, api, JsonSerializer.Serialize(request), answer => BridgeJson.Keys(answer, wantClientKey)));
+        string json = JsonSerializer.Serialize(request);
+        return world.Deliver(http.Json(HttpMethod.Post, api, json, answer => BridgeJson.Keys(answer, wantClientKey)));
     }
 
     public Task<BridgeConfiguration?> ReadConfiguration() => Get($"{api}/config", BridgeJson.Configuration);
@@ -23,8 +27,19 @@ internal sealed class HueClient(World world, HueHttp http, string api, string ap
 
     public void SendColor(string lightId, Color color)
     {
-        if (IsNumber(lightId))
-            _ = http.Put($"{Authorised}/lights/{lightId}/state", BridgeJson.ColorCommand(color));
+        if (!IsNumber(lightId))
+            return;
+
+        // Each command waits for the one before it, or a colour could overtake the reset that follows it.
+        // The wait counts towards its time-out, so nothing piles up behind a dead bridge.
+        var before = lastCommand;
+        long askedAt = Stopwatch.GetTimestamp();
+        lastCommand = Task.Run(async () =>
+        {
+            await before.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (Stopwatch.GetElapsedTime(askedAt) < HueHttp.UsualTimeout)
+                await http.Put($"{Authorised}/lights/{lightId}/state", BridgeJson.ColorCommand(color));
+        });
     }
 
     /// <summary>Takes an area for streaming, or gives it back. The task completes on any thread.</summary>

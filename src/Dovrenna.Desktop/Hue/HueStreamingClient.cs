@@ -48,7 +48,8 @@ internal sealed class HueStreamingClient(World world, HueClient rest, StreamPeer
             await rest.SetStreaming(areaId, active: true);
             try
             {
-                await Task.Factory.StartNew(() => Stream(opened), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+                await Task.Factory.StartNew(
+                    () => Stream(opened), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             }
             catch (HueException fault)
             {

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Dovrenna.Desktop;
 
-/// <summary>Writes the stream's messages: a header, then each light's id and its red, green and blue as big-endian 16-bit numbers.</summary>
+/// <summary>Writes the stream's messages: a header, then each light's id, red, green and blue as big-endian 16-bit numbers.</summary>
 internal sealed class StreamDatagram
 {
     private const int HeaderBytes = 16;
@@ -26,9 +26,11 @@ internal sealed class StreamDatagram
             var light = bytes.AsSpan(HeaderBytes + i * LightBytes, LightBytes);
             BinaryPrimitives.WriteUInt16BigEndian(light[1..], group.Locations[i].Id);
             for (int channel = 0; channel < 3; channel++)
-                BinaryPrimitives.WriteUInt16BigEndian(light[(3 + 2 * channel)..], (ushort)MathF.Round(Maths.Clamp01(colors[i][channel]) * ushort.MaxValue));
+                BinaryPrimitives.WriteUInt16BigEndian(light[(3 + 2 * channel)..], Level(colors[i][channel]));
         }
 
         return bytes.AsSpan(0, HeaderBytes + colors.Length * LightBytes);
     }
+
+    private static ushort Level(float part) => (ushort)MathF.Round(Maths.Clamp01(part) * ushort.MaxValue);
 }

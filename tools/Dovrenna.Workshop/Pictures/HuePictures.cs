@@ -56,7 +56,8 @@ public sealed class HuePictures : AssetJob
         for (int ring = 0; ring < 3; ring++)
         {
             float age = Maths.Clamp01(answer * 1.4f - ring * 0.2f);
-            using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4, Color = Teal.WithAlpha((byte)(220 * (1 - age))) };
+            var fading = Teal.WithAlpha((byte)(220 * (1 - age)));
+            using var line = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 4, Color = fading };
             canvas.DrawCircle(centre, 60 + 130 * age, line);
         }
 
@@ -78,7 +79,8 @@ public sealed class HuePictures : AssetJob
             SKRect.Create(-14, 92, 62, 140), SKRect.Create(-16, 48, 74, 76), SKRect.Create(-34, 58, 24, 52), SKRect.Create(41, 48, 18, 42),
             SKRect.Create(25, 41, 19, 42), SKRect.Create(8, 36, 20, 42), SKRect.Create(-11, -10, 22, 96),
         ];
-        using var shadow = new SKPaint { Color = Night.WithAlpha(60), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, lift / 2 + 1) };
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, lift / 2 + 1);
+        using var shadow = new SKPaint { Color = Night.WithAlpha(60), MaskFilter = blur };
         foreach (var part in parts)
             canvas.DrawRoundRect(SKRect.Create(part.Left + lift / 2, part.Top + lift, part.Width, part.Height), 11, 11, shadow);
         foreach (var part in parts)

@@ -19,6 +19,11 @@ public sealed class MuteSwitchDetector : GameComponent
         checkCounter = checkCounterDelay;
     }
 
+    /// <summary>There is nothing to prepare beyond the wake step.</summary>
+    public void LocalStart()
+    {
+    }
+
     public void LocalUpdate()
     {
         if (headphonesUsedMessageSent && muteSwitchActivatedShownThisSession)

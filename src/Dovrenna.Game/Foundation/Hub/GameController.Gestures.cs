@@ -61,14 +61,18 @@ public sealed partial class GameController
         draggingAsteroid = null;
     }
 
-    // A pinch is recognised, but nothing is scaled by it.
-    private void CreateScaleGesture() => scaleGesture = gestureHost.Register(new ScaleGesture());
+    private void CreateScaleGesture() => scaleGesture = gestureHost.Register(new ScaleGesture { Updated = ScaleGestureCallback });
 
     private void CreateSwipeGesture() => swipeGesture = gestureHost.Register(
         new SwipeGesture { Direction = SwipeDirection.Any, DirectionThreshold = 1, Updated = SwipeGestureCallback });
 
     private void CreateLongPressGesture() =>
         longPressGesture = gestureHost.Register(new LongPressGesture { Updated = LongPressGestureCallback });
+
+    // A pinch is recognised, but nothing is scaled by it.
+    private static void ScaleGestureCallback(Gesture gesture, ReadOnlySpan<GestureTouch> touches)
+    {
+    }
 
     private void SwipeGestureCallback(Gesture gesture, ReadOnlySpan<GestureTouch> touches)
     {

@@ -170,6 +170,7 @@ public sealed partial class GameController : GameComponent
         configuratorBackup.Owner.SetActive(!hasAnother);
         configurator = Find<Configurator>(Tags.Configurator);
         configurator.gameController = this;
+        uiSetup.ActivateKickstarterCommunityEntry(configurator.kickstarterReferences);
         facebookManager = configurator.facebookManager;
     }
 
@@ -227,6 +228,7 @@ public sealed partial class GameController : GameComponent
         if (enableGPS)
             StartRoutine(localisationManager.LocalStart());
         clothesManager.LocalStart();
+        muteSwitchDetector.LocalStart();
         lightManager?.LocalStart();
         lightingManagerH.LocalStart();
     }

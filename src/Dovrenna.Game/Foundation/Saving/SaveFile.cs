@@ -18,15 +18,23 @@ public sealed class SaveFile(string path)
 
     public string BackupPath => path + ".backup";
 
+    private string TemporaryPath => path + ".new";
+
     /// <summary>The saved records, or null when there is no file. An unreadable file is set aside and its backup is used.</summary>
     public List<SaveDataUnit>? Read(Action<string> warn)
     {
-        if (!File.Exists(path))
+        if (File.Exists(path))
+        {
+            if (TryRead(path, warn) is { } records)
+                return records;
+            SetAside(warn);
+        }
+        else if (!File.Exists(TemporaryPath) || !File.Exists(BackupPath))
+        {
+            // Only both together mean a kill between the two renames by which Windows replaces a file.
             return null;
-        if (TryRead(path, warn) is { } records)
-            return records;
+        }
 
-        SetAside(warn);
         var backup = File.Exists(BackupPath) ? TryRead(BackupPath, warn) : null;
         warn(backup is null ? "There is no usable backup: starting with an empty save." : "Using the backup of the save file.");
 
@@ -77,17 +85,16 @@ public sealed class SaveFile(string path)
 
     private void Replace(byte[] content)
     {
-        string temporary = path + ".new";
-        using (var stream = File.Create(temporary))
+        using (var stream = File.Create(TemporaryPath))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
 
         if (File.Exists(path))
-            File.Replace(temporary, path, BackupPath);
+            File.Replace(TemporaryPath, path, BackupPath);
         else
-            File.Move(temporary, path);
+            File.Move(TemporaryPath, path);
     }
 
     private static List<SaveDataUnit>? TryRead(string file, Action<string> warn)

@@ -3,7 +3,7 @@ namespace Dovrenna.Game.Platform;
 /// <summary>The REST side of one bridge.</summary>
 public interface IHueClient
 {
-    /// <summary>Fails until the bridge's link button has been pressed, and when a client key is wanted of a bridge that cannot stream.</summary>
+    /// <summary>Fails until the link button is pressed, and when a client key is wanted of a bridge that cannot stream.</summary>
     Task<BridgeKeys> Register(string applicationName, string deviceName, bool wantClientKey);
 
     /// <summary>Null when the answer names no model.</summary>

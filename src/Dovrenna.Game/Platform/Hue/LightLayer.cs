@@ -14,7 +14,8 @@ public sealed class LightLayer
 
     public StreamedLight[] Lights { get; }
 
-    public StreamedLight[] Quadrant(bool left, bool front) => Array.FindAll(Lights, light => light.IsLeft == left && light.IsFront == front);
+    public StreamedLight[] Quadrant(bool left, bool front) =>
+        Array.FindAll(Lights, light => light.IsLeft == left && light.IsFront == front);
 
     /// <summary>Sets every light of the layer at once.</summary>
     public void SetState(Color color, float brightness)

@@ -56,6 +56,7 @@ internal static class SceneParts
 
             askForReviewTracksCompletedWithMoreThanFifty = 2,
             newsletterTracksCompletedWithMoreThanFifty = 3,
+            kickstarterReferences = true,
             askToInviteFriendsXMAS = AskToInviteFriendsXMAS.No,
             askToBuyXMASClothes = AskToBuyXMASClothes.No,
             numberOfFriendsToInviteToUnlockChristmasClothes = 3,

@@ -39,7 +39,8 @@ public static class HueWidgets
         }
 
         var foot = new Vector2(0, -99);
-        var confirm = card.AddButton($"{name}Confirm", Place.Centred(170, 34, foot.X, foot.Y), Text.HueConfirm, () => { }, "check", Palette.Teal);
+        var confirm = card.AddButton(
+            $"{name}Confirm", Place.Centred(170, 34, foot.X, foot.Y), Text.HueConfirm, () => { }, "check", Palette.Teal);
         confirm.IsDefault = true;
         return [.. list, AddSelector(confirm, foot, confirms: true)];
     }
@@ -55,7 +56,14 @@ public static class HueWidgets
 
     private static RectTransform AddPadFrame(SceneObject screen)
     {
-        var outline = new PanelStyle { Top = Color.Clear, Bottom = Color.Clear, Radius = Theme.Pill, Border = Palette.Amber, BorderWidth = 2.5f };
+        var outline = new PanelStyle
+        {
+            Top = Color.Clear,
+            Bottom = Color.Clear,
+            Radius = Theme.Pill,
+            Border = Palette.Amber,
+            BorderWidth = 2.5f,
+        };
         return screen.AddPanel(Place.Fill(-3), outline).Owner.SetActive(false).Require<RectTransform>();
     }
 

@@ -1,6 +1,6 @@
 namespace Dovrenna.Game.Stage;
 
-/// <summary>The older way to colour Hue lights: one plain command at a time, to fixed light numbers, following the stage's ambient hue.</summary>
+/// <summary>The older way to colour Hue lights: plain commands to fixed light numbers, following the stage's ambient hue.</summary>
 public sealed class LightManager : GameComponent
 {
     private const float IdleSeconds = 0.1f;
@@ -71,8 +71,9 @@ public sealed class LightManager : GameComponent
     {
         string command = $"{{\"on\":true,\"transitiontime\":{transitionTime * 10}, \"sat\":{saturation}, \"bri\":{brightness},"
             + $"\"hue\":{(int)(hue / 360f * ushort.MaxValue)}}}";
+        string api = $"http://{ipAddress}/api/{Uri.EscapeDataString(id)}";
         foreach (int light in lights)
-            lightDataToSendList.Add(new LightDataToSend($"http://{ipAddress}/api/{Uri.EscapeDataString(id)}/lights/{light}/state", command));
+            lightDataToSendList.Add(new LightDataToSend($"{api}/lights/{light}/state", command));
         forceUpdate = false;
         currentHue = hue;
     }

@@ -47,10 +47,12 @@ public sealed class LightingManagerH : GameComponent
     {
         if (hardwareLightsControlOn)
             ActivateHardwareLightsControlButtonFunction(false);
-        else if (gameController?.saveManager.LoadSettingString(SaveKeyString.PhilipsHueBridgeIP) == "" || !Hue.IsConfigured())
-            gameController?.uiSetup.ShowNotificationConfigureHueLightsFirst();
+        else if (gameController?.saveManager.LoadSettingString(SaveKeyString.PhilipsHueBridgeIP) == "")
+            SwitchOnIfPaired(false);
+        else if (Hue.IsConfigured())
+            SwitchOnIfPaired(true);
         else
-            ActivateHardwareLightsControlButtonFunction(true);
+            gameController?.settings.RestorePairing(SwitchOnIfPaired); // A set-up failed, or the keyring was locked at the start.
     }
 
     public void ActivateHardwareLightsControlButtonFunction(bool activate)
@@ -104,7 +106,8 @@ public sealed class LightingManagerH : GameComponent
         bridgeFoundOnNetwork = true;
         if (action == BridgeDetectedAction.ConfigureHueLightsSystem)
             FindBridgeStart();
-        if (action == BridgeDetectedAction.ProposeToConfigurePhilipsHueSystem && !gameController.settings.hueLightsSupportConfigurationProposed)
+        if (action == BridgeDetectedAction.ProposeToConfigurePhilipsHueSystem
+            && !gameController.settings.hueLightsSupportConfigurationProposed)
             gameController.uiSetup.ShowNotificationProposeToConfigurePhilipsHueSupport();
         if (action is BridgeDetectedAction.ProposeToConfigurePhilipsHueSystem or BridgeDetectedAction.ReportHueBridgeInNetwork)
             gameController.usageReportManager.ReportToVantorAnalytics("HueBridgeFoundOnNetwork");
@@ -133,6 +136,14 @@ public sealed class LightingManagerH : GameComponent
     }
 
     public void Activate() => Hue.PlayEffect();
+
+    private void SwitchOnIfPaired(bool paired)
+    {
+        if (paired)
+            ActivateHardwareLightsControlButtonFunction(true);
+        else
+            gameController?.uiSetup.ShowNotificationConfigureHueLightsFirst();
+    }
 
     private void SetLightColor(LightWithSettings? sceneLight) => sceneLight?.light.Color = Hue.dominatingColor;
 

@@ -32,7 +32,8 @@ public sealed partial class LightingManagerH_Hue
     public void SetColorNoCancellationToken(int channelIndex, LightColor color, float transitionTime) =>
         Channel(channelIndex)?.SetColor(color, transitionTime);
 
-    public void AlternateColor(int channelIndex, LightColor color, float transitionTime) => Channel(channelIndex)?.Alternate(color, transitionTime);
+    public void AlternateColor(int channelIndex, LightColor color, float transitionTime) =>
+        Channel(channelIndex)?.Alternate(color, transitionTime);
 
     public void DimAllLights()
     {

@@ -24,7 +24,8 @@ public sealed partial class LightingManagerH_Hue
     public float streamingReconnectionDelay;
 
     /// <summary>A streaming bridge whose stream is neither open nor about to be reopened.</summary>
-    public bool HasLostItsStream => bridgeType == BridgeType.V2 && !(connected && (streamingHueClient is not null || reconnectToEntertainementArea));
+    public bool HasLostItsStream =>
+        bridgeType == BridgeType.V2 && !(connected && (streamingHueClient is not null || reconnectToEntertainementArea));
 
     private BridgeType TypeOfKeys => entertainmentKey == "" ? BridgeType.V1 : BridgeType.V2;
 
@@ -87,7 +88,8 @@ public sealed partial class LightingManagerH_Hue
 
         allGroups = areas;
         lightChoice = LightChoice.EntertainmentArea;
-        selectedEntertainmentGroup = areas.FirstOrDefault(area => area.Name is { Length: > 0 } name && name == selectedEntertainmentGroupName)
+        selectedEntertainmentGroup =
+            areas.FirstOrDefault(area => area.Name is { Length: > 0 } name && name == selectedEntertainmentGroupName)
             ?? selectedEntertainmentGroup;
         if (areas.Count == 0)
             FallBackToV1();

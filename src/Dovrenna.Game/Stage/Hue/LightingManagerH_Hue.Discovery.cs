@@ -20,7 +20,8 @@ public sealed partial class LightingManagerH_Hue
     /// <summary>A developer's switch: every detection finds nothing.</summary>
     public bool testHueBridgeDetectionFailure;
 
-    private bool IsProbing => hueManagerState is HueManagerState.TryingToConnectToBridgeManualIP or HueManagerState.CheckingIfBridgeReachable;
+    private bool IsProbing =>
+        hueManagerState is HueManagerState.TryingToConnectToBridgeManualIP or HueManagerState.CheckingIfBridgeReachable;
 
     /// <summary>A bridge's home page names it near the top.</summary>
     public static bool LooksLikeABridge(string page) => page.AsSpan(0, page.Length switch
@@ -62,6 +63,10 @@ public sealed partial class LightingManagerH_Hue
 
         if (typed)
             hueManagerState = HueManagerState.TryingToConnectToBridgeManualIP;
+
+        // The keys belong to the last address, and must never be sent to this one.
+        if (ip != localIP)
+            DropKeys();
         ip = localIP;
         bridgeIsReacheable = false;
 

@@ -44,7 +44,7 @@ public sealed partial class LightingManagerH_Hue
 
         StreamedLight[][] quarters = animation == LightsAnimation.AlternateOneLight
             ? [layer.Quadrant(left: true, front: true)]
-            : [layer.Quadrant(left: true, front: false), layer.Quadrant(left: false, front: false), layer.Quadrant(left: false, front: true)];
+            : [layer.Quadrant(left: true, front: false), layer.Quadrant(false, false), layer.Quadrant(false, true)];
         layer.Start(quarters, effect, cst.Token);
     }
 

@@ -42,11 +42,13 @@ public sealed class LightsChannel
         baseColor = color;
         coolOfTimer = hue.lightsCoolOffTimer;
         float seconds = transitionTimeVar / 1000;
+        var fade = new IteratorEffect(rgb, IteratorMode.All, StepSeconds) { FadeIn = seconds, Duration = seconds };
         if (hue.bridgeType == BridgeType.V1)
             hue.client?.SendColor(v1LightID, rgb);
         else
-            hue.baseEntLayer?.Start(lightsGroup, new IteratorEffect(rgb, IteratorMode.All, StepSeconds) { FadeIn = seconds, Duration = seconds }, hue.cst.Token);
+            hue.baseEntLayer?.Start(lightsGroup, fade, hue.cst.Token);
     }
 
-    public void Alternate(LightColor color, float transitionTime) => SetColor(baseColor == LightColor.White ? color : LightColor.White, transitionTime);
+    public void Alternate(LightColor color, float transitionTime) =>
+        SetColor(baseColor == LightColor.White ? color : LightColor.White, transitionTime);
 }

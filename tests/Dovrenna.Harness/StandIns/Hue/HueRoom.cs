@@ -25,14 +25,15 @@ public sealed class HueRoom : IDisposable
 
     public LightingManagerH_Hue Hue => Lighting.lightsManagerH_Hue;
 
-    /// <summary>Runs frames fast, but none while a request is on the wire, so that no time-out of the game can beat a busy machine.</summary>
+    /// <summary>Runs frames fast, but none while a request is on the wire, so that no time-out can beat a busy machine.</summary>
     public void WaitUntil(Func<bool> condition)
     {
         var patience = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
             if (patience.Elapsed > TimeSpan.FromMinutes(1))
-                throw new TimeoutException($"Waited in vain at dialog {Game.Dialog}. The log ends:\n{string.Join('\n', Game.LogLines.TakeLast(12))}");
+                throw new TimeoutException(
+                    $"Waited in vain at dialog {Game.Dialog}. The log ends:\n{string.Join('\n', Game.LogLines.TakeLast(12))}");
 
             Thread.Sleep(2);
             if (Volatile.Read(ref requestsUnderWay) == 0)

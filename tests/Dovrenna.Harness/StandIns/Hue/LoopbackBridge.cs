@@ -91,7 +91,8 @@ public sealed class LoopbackBridge : IDisposable
         if (length > 0)
             await reader.ReadBlockAsync(body, vanished.Token);
         string answer = Answer(request[0], request[1], new string(body));
-        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{answer}"), vanished.Token);
+        byte[] response = Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{answer}");
+        await client.GetStream().WriteAsync(response, vanished.Token);
     }
 
     private string Answer(string method, string path, string body)
@@ -135,7 +136,8 @@ public sealed class LoopbackBridge : IDisposable
         var locations = new Dictionary<string, float[]> { ["1"] = [-1, 1, 0], ["2"] = [0, 0, 0], ["3"] = [-1, -1, 0], ["4"] = [1, -1, 0] };
         var groups = new Dictionary<string, object> { ["0"] = new { type = "Room", name = "Hall" } };
         foreach (var (index, name) in Areas.Index())
-            groups[$"{index + 1}"] = new { type = "Entertainment", name, locations, stream = new { active = StreamingArea == $"{index + 1}" } };
+            groups[$"{index + 1}"] =
+                new { type = "Entertainment", name, locations, stream = new { active = StreamingArea == $"{index + 1}" } };
         return JsonSerializer.Serialize(groups);
     }
 }

@@ -33,9 +33,11 @@ public sealed class LoopbackStream : IDisposable
 
     public Dictionary<int, string> Latest { get; private set; } = [];
 
-    public static Dictionary<int, string> Decode(byte[] message) => message.AsSpan().StartsWith("HueStream\x01\0"u8) && message.Length % 9 == 7
-        ? message.Skip(16).Chunk(9).ToDictionary(light => light[1] << 8 | light[2], light => Convert.ToHexString([light[3], light[5], light[7]]))
-        : throw new InvalidDataException("That is not a message of the stream.");
+    public static Dictionary<int, string> Decode(byte[] message) =>
+        message.AsSpan().StartsWith("HueStream\x01\0"u8) && message.Length % 9 == 7
+            ? message.Skip(16).Chunk(9)
+                .ToDictionary(light => light[1] << 8 | light[2], light => Convert.ToHexString([light[3], light[5], light[7]]))
+            : throw new InvalidDataException("That is not a message of the stream.");
 
     public void Dispose()
     {
@@ -99,7 +101,9 @@ public sealed class LoopbackStream : IDisposable
         public int Receive(byte[] buf, int off, int len, int waitMillis) => Receive(buf.AsSpan(off, len), waitMillis);
 
         public int Receive(Span<byte> buffer, int waitMillis) =>
-            !IsClosed && socket.Poll(TimeSpan.FromMilliseconds(waitMillis), SelectMode.SelectRead) ? socket.ReceiveFrom(buffer, ref sender) : -1;
+            !IsClosed && socket.Poll(TimeSpan.FromMilliseconds(waitMillis), SelectMode.SelectRead)
+                ? socket.ReceiveFrom(buffer, ref sender)
+                : -1;
 
         public void Send(byte[] buf, int off, int len) => Send(buf.AsSpan(off, len));
 

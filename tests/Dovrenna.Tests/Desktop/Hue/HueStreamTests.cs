@@ -41,7 +41,8 @@ public sealed class HueStreamTests : IDisposable
     {
         var group = new StreamingGroup([new(7, new Vector3(-1, 1, 0)), new(300, new Vector3(1, -1, 0))]);
         group.BaseLayer.SetState(Color.Hex(0xFF8000), brightness: 1);
-        group.EffectLayer.Start([group.EffectLayer.Quadrant(false, false)], new IteratorEffect(Color.Hex(0x123456), IteratorMode.All, 1), default);
+        group.EffectLayer.Start(
+            [group.EffectLayer.Quadrant(false, false)], new IteratorEffect(Color.Hex(0x123456), IteratorMode.All, 1), default);
         var stream = bridges.StreamingClient(LoopbackBridge.Ip, LoopbackBridge.AppKey, LoopbackBridge.ClientKey);
 
         await Settled(stream.Connect("1"));

@@ -100,6 +100,15 @@ public class ConfigurationTests
         Assert.Equal((int)ContentStatus.Unlocked, game.SavedNumber("FXStatus_14"));
     }
 
+    [Theory, InlineData("0", false), InlineData("1", true)]
+    public void A_document_that_arrives_before_the_menus_decides_on_the_crowdfunding_tile(string value, bool shown)
+    {
+        using var game = Serving(With(71, "integerValue", value));
+        game.Outside.Options.Links.Kickstarter = "https://funding.test/";
+        game.AnswerUntilMainScene();
+        Assert.Equal(shown, game.Hub.uiSetup.kickstarterCommunityEntry!.ActiveSelf);
+    }
+
     private static GameDriver Serving(string? document)
     {
         var game = GameDriver.FirstLaunch(new DriverSetup

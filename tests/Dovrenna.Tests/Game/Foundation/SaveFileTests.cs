@@ -93,6 +93,18 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_missing_file_is_a_new_player_unless_a_write_was_cut_between_its_renames()
+    {
+        using var folder = new TemporaryFolder();
+        var file = new SaveFile(folder["save"]);
+        File.WriteAllBytes(file.BackupPath, EarlierVersion);
+        Assert.Null(file.Read(Assert.Fail));
+
+        folder.Write("save.new", "the new save");
+        Assert.Equal(9, file.Read(_ => { })!.Count);
+    }
+
+    [Fact]
     public void Any_damage_is_either_read_or_reported_as_such()
     {
         var random = new Random(1);

@@ -139,6 +139,21 @@ public class SavingTests
     }
 
     [Fact]
+    public void The_lights_switch_tries_a_keyring_that_was_locked_at_the_start_again()
+    {
+        var setup = new DriverSetup { Arrange = game => game.Outside.Credentials.Locked = true };
+        using var game = GameDriver.ReturningPlayer(setup, Paired);
+        game.Keyring[AppKey] = "kept";
+        game.Outside.Credentials.Locked = false;
+
+        game.Do(game.Hub.lightingManagerH.ToggleHueLights);
+        game.Step(2);
+
+        Assert.True(game.Hub.lightingManagerH.hardwareLightsControlOn);
+        Assert.Equal("kept", game.Hub.lightingManagerH.lightsManagerH_Hue.appKey);
+    }
+
+    [Fact]
     public void Every_key_has_its_own_name_in_the_file()
     {
         string[] names = [.. Enum.GetValues<SaveKeyInt>().Select(SaveKeys.Of), .. Enum.GetValues<SaveKeyBool>().Select(SaveKeys.Of)];

@@ -10,6 +10,12 @@ public sealed class HueLightsTests
         room.Game.StartSong(Songs.Halvorine, Difficulty.Easy);
         room.Bridge.Commands.Clear();
 
+        // Only the bass is blue this early: the light that was picked for it, or the back of the area.
+        room.WaitUntil(() => room.Hue.lightsChannels.Exists(channel => channel.baseColor == LightColor.Blue));
+        Assert.Equal(
+            type == BridgeType.V1 ? [false, true, false] : [false, false, true, true],
+            room.Hue.lightsChannels.Select(channel => channel.baseColor == LightColor.Blue));
+
         // Light 2 follows the snare on both kinds of bridge.
         room.WaitUntil(() => Changes(room, type, light: 2) >= 4);
         room.Bridge.Dispose();
@@ -35,6 +41,20 @@ public sealed class HueLightsTests
 
         room.WaitUntil(() => room.Bridge.Commands.Count == 4);
         Assert.Equal(["00FF00", "FFFFFF"], room.Bridge.ColorsOf("3"));
+    }
+
+    [Fact]
+    public void Commands_reach_a_light_in_the_order_in_which_they_were_given()
+    {
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V1));
+        room.Pair();
+        uint[] colors = [.. Enumerable.Range(0, 24).Select(step => 0xFFu << 8 * (step % 3))];
+
+        foreach (uint color in colors)
+            room.Hue.client!.SendColor("5", Color.Hex(color));
+
+        room.WaitUntil(() => room.Bridge.ColorsOf("5").Count() == colors.Length);
+        Assert.Equal(colors.Select(color => Color.Hex(color).ToHex()), room.Bridge.ColorsOf("5"));
     }
 
     [Fact]
@@ -100,14 +120,19 @@ public sealed class HueLightsTests
         bridge.Refuses = null;
         room.WaitUntil(() => bridge.ColorOf("5") is not null);
 
-        Assert.Equal("""{"on":true,"transitiontime":10, "sat":0, "bri":254,"hue":25667}""", bridge.Commands.First(sent => sent.Light == "5").Body);
+        Assert.Equal(
+            """{"on":true,"transitiontime":10, "sat":0, "bri":254,"hue":25667}""",
+            bridge.Commands.First(sent => sent.Light == "5").Body);
         Assert.DoesNotContain(room.Game.LogLines, line => line.Contains(LoopbackBridge.AppKey));
     }
+
+    private static IEnumerable<string> Shown(HueRoom room, BridgeType type, int light) =>
+        type == BridgeType.V1 ? room.Bridge.ColorsOf($"{light}") : room.Bridge.Stream.Messages.Select(all => all[light]);
 
     /// <summary>How often a light has gone back to white.</summary>
     private static int Changes(HueRoom room, BridgeType type, int light)
     {
-        var colors = (type == BridgeType.V1 ? room.Bridge.ColorsOf($"{light}") : room.Bridge.Stream.Messages.Select(all => all[light])).ToList();
+        var colors = Shown(room, type, light).ToList();
         return colors.Zip(colors.Skip(1)).Count(pair => pair is (not "FFFFFF", "FFFFFF"));
     }
 }

@@ -31,7 +31,8 @@ public sealed class HuePairingTests
         room.PressButtonAndLink();
         room.Choose();
         Assert.Equal(("2", 2), (room.Bridge.StreamingArea, room.Bridge.Stream.Handshakes));
-        string events = System.Text.Json.JsonSerializer.Serialize(room.Game.Outside.Analytics.Events.Select(sent => new { sent.Name, sent.Parameters }));
+        string events = System.Text.Json.JsonSerializer.Serialize(
+            room.Game.Outside.Analytics.Events.Select(sent => new { sent.Name, sent.Parameters }));
         Assert.Contains("HueSystemConfigured_V2", events);
 
         room.Game.Restart();
@@ -99,6 +100,27 @@ public sealed class HuePairingTests
 
         Assert.Equal(None, room.Game.Dialog);
         AssertIdleWithoutKeys(room);
+    }
+
+    [Theory, InlineData("127.0.0.2"), InlineData(LoopbackBridge.Ip)]
+    public void After_a_second_set_up_has_failed_the_switch_brings_the_saved_pairing_back(string typed)
+    {
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V2));
+        room.Pair();
+        room.Game.Do(room.Lighting.ToggleHueLights);
+        (room.Bridge.Discovered, room.Bridge.ButtonPressed) = ([], false);
+
+        // The first address does not answer; at the second, nobody presses the button.
+        room.BeginSetUp();
+        room.TypeAddress(typed);
+        if (typed == LoopbackBridge.Ip)
+            room.Answer(GetCloseToHueBridge);
+        room.WaitUntil(() => room.Game.Dialog is NoBridgesFound or Normal && !room.Lighting.isBusy());
+        AssertIdleWithoutKeys(room);
+
+        room.Game.Do(room.Lighting.ToggleHueLights);
+        room.WaitForStream();
+        Assert.Equal((LoopbackBridge.Ip, "2"), (room.Hue.ip, room.Bridge.StreamingArea));
     }
 
     [Fact]
