@@ -22,7 +22,7 @@ internal static class CommunityPages
 
         var page = kit.Page("Community", kit.Front);
         page.Header(Text.MenuCommunity, Text.MenuCommunityCaption, back: LaunchMainMenu);
-        page.Shade(page.Whole);
+        page.Shade(page.Whole with { Height = shown.Length > 3 ? PageHeight : ContentTop + 460 });
         foreach (var (slot, link) in shown.Index())
         {
             var place = shown.Length > 3 ? ContentArea.Cell(slot, columns: 3, rows: 2) : (ContentArea with { Height = 460 }).Cell(slot, 3);

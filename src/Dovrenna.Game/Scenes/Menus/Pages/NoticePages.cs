@@ -13,7 +13,7 @@ internal static class NoticePages
     {
         var page = kit.Page(name, kit.Front);
         page.Holder.At(0, 0, -Nearer);
-        page.Ground(page.Whole.Inset(-50), Shadow(0.7f));
+        page.Ground(page.Whole.Inset(-50) with { Height = PageHeight + 44 }, Shadow(0.74f));
 
         var card = page.Element("Notice", new Rect(330, 90, 660, 520))
             .Backed(Card(accent) with { Glow = accent.WithAlpha(0.8f), GlowSize = 40 });

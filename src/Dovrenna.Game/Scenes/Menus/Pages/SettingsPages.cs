@@ -158,7 +158,7 @@ internal sealed class SettingsPages(MenuKit kit)
 
     public MenuPage Reminders()
     {
-        var page = SubPage("Notification", Text.MenuReminders, Text.MenuSettings);
+        var page = SubPage("Notification", Text.MenuReminders, Text.MenuSettings, rows: 1);
         var card = page.Element("Reminder", ContentArea with { Height = 200 }).Backed(Quiet());
         card.Emblem(Around(100, 100, 150), "bell", Palette.Amber);
         card.Label(new Rect(196, 60, 1000, 80), Text.MenuRemindersText, BodyText.Left());

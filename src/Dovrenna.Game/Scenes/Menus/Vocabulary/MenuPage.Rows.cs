@@ -49,7 +49,7 @@ public sealed partial class MenuPage
         {
             float height = 32 + level * 10;
             var bar = new Rect(left + level * step, (SettingHeight + 72) / 2 - height, step - 12, height);
-            row.Box(bar, Flat(Palette.Night.WithAlpha(0.8f), 10));
+            row.Box(bar, Flat(Palette.Night.WithAlpha(0.8f), 10) with { Border = Palette.Mist.WithAlpha(0.4f), BorderWidth = 2 });
             segments[level] = row.Box(bar, Flat(Palette.Teal, 10)).Owner;
         }
 

@@ -19,8 +19,6 @@ public sealed partial class MenuPage : MenuPart
     public MenuPage BehindDancer()
     {
         Holder.At(0, 0.02f, 0.24f).Scaled(1.08f);
-        Shade(Whole with { Width = SideWidth - 50 });
-        Shade(Whole with { X = PageWidth - SideWidth + 50, Width = SideWidth - 50 });
         return this;
     }
 
@@ -43,7 +41,12 @@ public sealed partial class MenuPage : MenuPart
     }
 
     /// <summary>Dims the stage behind a place, so that its lights do not show between the cards.</summary>
-    public void Shade(Rect place) => Ground(place.Inset(-44), Shadow(0.8f)).meshRenderer!.SortingOrder = 1;
+    public void Shade(Rect place)
+    {
+        // It fades out above the floor, which would cut it off with a hard edge.
+        var pool = place.Inset(-16);
+        Ground(pool with { Height = Math.Min(pool.Height, PageHeight - 50 - pool.Y) }, Shadow(0.6f)).meshRenderer!.SortingOrder = 1;
+    }
 
     /// <summary>The title bar, with the way back in the top-left corner.</summary>
     /// <returns>The bar, on which more can be laid.</returns>
