@@ -7,22 +7,31 @@ public sealed class DesktopPlatform : IDisposable
 
     public DesktopPlatform(World world, LaunchOptions launch, GameOptions options)
     {
+        var http = Own(new HttpFetcher(world, TimeSpan.FromSeconds(10)));
+        var browser = new SystemBrowser(world, Path.Combine(launch.DataFolder, "Pictures"));
+        var credentials = Own(new KeyringCredentials(world, new SystemKeyring(launch.DataFolder)));
+        var sharing = new BrowserSharing(browser, options);
         Services = new PlatformServices
         {
             Options = options,
             DataFolder = launch.DataFolder,
             DeveloperMode = launch.Developer,
             Analytics = Own(new EventFile(world, launch.DataFolder)),
-            Http = Own(new HttpFetcher(world, TimeSpan.FromSeconds(10))),
+            Http = http,
             Hue = Own(new HueBridges(world, options.Hue)),
             Recorder = Own(new FfmpegRecorder(world, options.Recording, Path.Combine(launch.DataFolder, "Recordings"))),
             Gallery = Own(new VideoFolder(world, options.Recording)),
             Speech = Own(new SphinxRecognizer(world, options.Speech, new SdlMicrophone(options.Speech, world.Log))),
             AudioStreams = new MixerStreams(world.Audio),
             Notifications = Own(SystemdNotifications.For(launch, world.Log)),
-            Browser = new SystemBrowser(world, Path.Combine(launch.DataFolder, "Pictures")),
+            GameServices = new LocalGameServices(world, launch.DataFolder, options.GameServices),
+            Invites = new DesktopInvites(world, launch.DataFolder, options.Invites, sharing, http),
+            Sharing = sharing,
+            Facebook = Own(new WebFacebook(world, options, browser, credentials)),
+            Ads = new FolderAds(world, launch.DataFolder, options.Ads),
+            Browser = browser,
             DeepLinks = new CommandLineLink(world, launch.Link),
-            Credentials = Own(new KeyringCredentials(world, new SystemKeyring(launch.DataFolder))),
+            Credentials = credentials,
             Device = new DesktopDevice(),
             Apps = new NoStore(world),
             Review = new NoStore(world),

@@ -27,6 +27,16 @@ public sealed class PlatformServices
 
     public required ILocalNotifications Notifications { get; init; }
 
+    public required IGameServices GameServices { get; init; }
+
+    public required IInvites Invites { get; init; }
+
+    public required ISharing Sharing { get; init; }
+
+    public required IFacebook Facebook { get; init; }
+
+    public required IAds Ads { get; init; }
+
     public required IBrowser Browser { get; init; }
 
     public required IDeepLinks DeepLinks { get; init; }

@@ -26,6 +26,15 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
 
     public ILocalNotifications Notifications { get; set; } = new StandInNotifications(world);
 
+    // Unless a test puts a stand-in here, these four are the desktop's own, on the stand-in web and the test's data folder.
+    public IGameServices? GameServices { get; set; }
+
+    public IInvites? Invites { get; set; }
+
+    public IFacebook? Facebook { get; set; }
+
+    public IAds? Ads { get; set; }
+
     public StandInDevice Device { get; } = new(world);
 
     public StandInCredentials Credentials { get; } = new(world, keyring);
@@ -47,6 +56,11 @@ public sealed class StandInPlatform(World world, string dataFolder, Dictionary<s
         Speech = Speech,
         AudioStreams = new MixerStreams(world.Audio),
         Notifications = Notifications,
+        GameServices = GameServices ??= new LocalGameServices(world, dataFolder, Options.GameServices),
+        Invites = Invites ??= new DesktopInvites(world, dataFolder, Options.Invites, new BrowserSharing(Web, Options), Web),
+        Sharing = new BrowserSharing(Web, Options),
+        Facebook = Facebook ??= new WebFacebook(world, Options, Web, Credentials),
+        Ads = Ads ??= new FolderAds(world, dataFolder, Options.Ads),
         Browser = Web,
         DeepLinks = new CommandLineLink(world, Link),
         Credentials = Credentials,

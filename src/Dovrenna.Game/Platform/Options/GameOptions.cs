@@ -17,6 +17,14 @@ public sealed class GameOptions
 
     public LinkOptions Links { get; init; } = new();
 
+    public GameServicesOptions GameServices { get; init; } = new();
+
+    public InviteOptions Invites { get; init; } = new();
+
+    public FacebookOptions Facebook { get; init; } = new();
+
+    public AdOptions Ads { get; init; } = new();
+
     public ConfigurationOptions Configuration { get; init; } = new();
 
     public LocationOptions Location { get; init; } = new();

@@ -37,6 +37,10 @@ public sealed class CornerButtons
         Round(Slot(Song, "ExitButton", Anchor.TopRight, 2), "Exit", "log-out", Text.TipExit, () => hub().gameplayManager.QuitSong());
         Round(Slot(Song, "PauseButton", Anchor.TopRight, 1), "Pause", "pause", Text.TipPause, () => hub().PauseGame(true));
 
+        // It shows only between songs, so it can share the pause button's place.
+        Invite = Slot(Tools, "InviteButton", Anchor.TopRight, 1).SetActive(false);
+        Round(Invite, "Invite", "user-plus", Text.InviteFriends, () => hub().socialManager.ShowHideInviteFrendsUI());
+
         Calibrate = Slot(All, "CalibrateButton", Anchor.TopRight, 0, row: 1);
         Calibrate.AddGroup(alpha: 0).SetUsable(false);
         StartScanning = Round(Calibrate, "Calibrate", "target", Text.TipCalibrate, () => hub().aRManager.StartScanning());
@@ -67,6 +71,7 @@ public sealed class CornerButtons
     public SceneObject VoiceOff { get; }
     public SceneObject VoiceOn { get; }
     public SceneObject Dancers { get; }
+    public SceneObject Invite { get; }
 
     /// <summary>Pause and exit, which fade in together as a song starts.</summary>
     public SceneObject Song { get; }
@@ -111,7 +116,7 @@ public sealed class CornerButtons
     }
 
     /// <param name="side">0 for a tip that runs to the right of its button, 1 for one that runs to the left.</param>
-    private static void AddTip(Button button, Text text, float side)
+    internal static void AddTip(Button button, Text text, float side)
     {
         var place = Place.At(side == 0 ? Anchor.BottomLeft : Anchor.BottomRight, 0, -24, 0, 19);
         var tip = button.Owner.AddPanel(place, Theme.Chip).Owner;

@@ -89,7 +89,7 @@ public class SaveFileTests
         Assert.Equal("first damage", File.ReadAllText(folder["save.unreadable-1"]));
         Assert.Equal("second damage", File.ReadAllText(folder["save.unreadable-2"]));
         Assert.Equal(EarlierVersion, File.ReadAllBytes(folder["save"]));
-        Assert.Contains("Using the backup of the save file.", log);
+        Assert.Contains("Using the backup of save.", log);
     }
 
     [Fact]

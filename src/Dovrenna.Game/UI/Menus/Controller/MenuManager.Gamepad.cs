@@ -48,6 +48,9 @@ public sealed partial class MenuManager
 
     public void ConsoleInputManagement()
     {
+        if (ModalScreen.AnyHoldsInput(World))
+            return;
+
         if (gameController.inGame && Input[Key.Escape].WasPressed)
             gameController.PauseRestartGame();
         else if (gameController.inGame && gameController.pauseGame && Input[Key.Q].WasPressed)

@@ -1,0 +1,3 @@
+namespace Dovrenna.Game.Platform;
+
+public sealed record AdPlacement(string Name, string RewardName, int RewardAmount);

@@ -1,0 +1,8 @@
+namespace Dovrenna.Game.Platform;
+
+public enum AdUnit
+{
+    RewardedVideo,
+    Interstitial,
+    Banner,
+}

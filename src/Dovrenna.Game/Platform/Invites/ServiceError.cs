@@ -1,0 +1,3 @@
+namespace Dovrenna.Game.Platform;
+
+public sealed record ServiceError(int Code, string Message);

@@ -1,0 +1,8 @@
+namespace Dovrenna.Game.Services;
+
+public enum LeaderboardType
+{
+    None,
+    TopScores,
+    TimePlayed,
+}

@@ -1,0 +1,11 @@
+namespace Dovrenna.Game.Services;
+
+public enum SocialCommandWaiting
+{
+    None,
+    ShowAllAchievements,
+    ShowLeaderboard,
+    ReportAchievement,
+    ReportScore,
+    ResetAchievements,
+}

@@ -1,0 +1,13 @@
+namespace Dovrenna.Game.Services;
+
+public enum InviteChannelKind
+{
+    None,
+    FacebookMessenger,
+    Hangouts,
+    SMS,
+    Email,
+    WhatsApp,
+    Facebook,
+    Twitter,
+}
