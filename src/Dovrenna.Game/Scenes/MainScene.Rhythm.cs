@@ -52,7 +52,7 @@ public sealed partial class MainScene
         songEffectSource = screen.Add(new AudioSource { Clip = scene.World.Audio.Clip("Sounds/Grade") }),
     });
 
-    private static string ChartName(Songs song, string chart) => $"Songs Events/{song}_{chart}.xml";
+    private static string ChartName(Songs song, string chart) => $"{InputLoaderRecorder.Folder}/{song}_{chart}.xml";
 
     private static GameplayManager.SongInputsAllLevelsXmls RelaxationCharts(Songs song) =>
         new(ChartName(song, "Relaxation_Easy"), ChartName(song, "Relaxation_Normal"), ChartName(song, "Relaxation_Hard"));

@@ -64,7 +64,7 @@ internal sealed class RhythmChapter : TourChapter
         game.TapOnEveryBeatUntil(() => game.Results.points > points + 500);
         Save(game, $"{mode}-4-grade", after: 0.3);
         game.TapOnEveryBeatUntilResults();
-        Save(game, $"{mode}-5-results", after: 1.2);
+        Save(game, $"{mode}-5-results", after: 4);
     }
 
     private void ShowHowTo()

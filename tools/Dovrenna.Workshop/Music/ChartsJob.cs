@@ -7,11 +7,7 @@ public sealed class ChartsJob : AssetJob
 
     public override void Build(string assets, Action<double> progress)
     {
-        string folder = Directory.CreateDirectory(Path.Combine(assets, "Songs Events")).FullName;
-        foreach (var (fileName, root) in DanceSong.ComposeAll().SelectMany(SongDocuments.Of))
-        {
-            string text = $"<?xml version=\"1.0\" encoding=\"utf-8\"?>\n{root}\n";
-            File.WriteAllText(Path.Combine(folder, fileName), text.ReplaceLineEndings("\n"));
-        }
+        foreach (var song in DanceSong.ComposeAll())
+            SongDocuments.Write(song, assets);
     }
 }

@@ -32,8 +32,8 @@ public sealed partial class GameplayManager
     private float clockAtLastArrowStep;
 
     /// <summary>
-    /// Seconds by which the arrows move in this frame. During a song that is the frame's length as the song clock measured it, so
-    /// that neither a pause nor a stall leaves an arrow behind its note.
+    /// Seconds by which the arrows and their sequence move on in this frame. During a song that is the frame's length as the song
+    /// clock measured it, so that neither a pause nor a stall leaves them behind the music.
     /// </summary>
     public float ArrowStep { get; private set; }
 

@@ -63,7 +63,7 @@ public sealed partial class GameplayManager
     {
         if (!sequenceFinished && arrowSequenceCounter > 0 && arrowsHitInSequence < maxArrowsHitInSequence)
         {
-            arrowSequenceCounter -= Time.Delta;
+            arrowSequenceCounter -= ArrowStep;
             return;
         }
 

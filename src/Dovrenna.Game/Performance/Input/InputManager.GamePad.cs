@@ -41,6 +41,8 @@ public sealed partial class InputManager
 
         public sealed class Button(string buttonString, InputManager manager)
         {
+            public readonly string buttonString = buttonString;
+
             /// <summary>Went down in this frame.</summary>
             public bool pressed;
 

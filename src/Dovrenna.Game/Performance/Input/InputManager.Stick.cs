@@ -12,6 +12,8 @@ public sealed partial class InputManager
             /// <summary>After a step on one axis, the other lets go only near the centre.</summary>
             private const float CrossRelease = 0.1f;
 
+            public readonly string horStickInput = horStickInput, verStickInput = verStickInput;
+
             /// <summary>A step happened in this frame.</summary>
             public bool up, down, left, right;
 

@@ -7,6 +7,7 @@ public sealed class FollowCharacterLerp : GameComponent
 
     public Transform? characterTransform;
     public float speed;
+    public Transform localTransform = null!;
     public float heightFromHip;
     public required SceneObject gameplayInfoAnchor;
     public float activationDelay;
@@ -38,13 +39,17 @@ public sealed class FollowCharacterLerp : GameComponent
         {
             gameController.uiSetup.GetGameplayInfoAnchorIntoPosition();
             gameplayInfoAnchorState = GameplayInfoAnchorState.Activated;
-            Transform.LocalPosition = Vector3.Zero;
+            localTransform.LocalPosition = Vector3.Zero;
         }
         else if (gameplayInfoAnchorState == GameplayInfoAnchorState.Activated && characterTransform is not null)
             Follow(characterTransform.Position + heightFromHip * Vector3.UnitY);
     }
 
-    protected override void Awake() => gameController = Find<GameController>(Tags.GameController);
+    protected override void Awake()
+    {
+        gameController = Find<GameController>(Tags.GameController);
+        localTransform = Transform;
+    }
 
     protected override void Start() => Hide();
 
@@ -56,8 +61,8 @@ public sealed class FollowCharacterLerp : GameComponent
 
     private void Follow(Vector3 target)
     {
-        Transform.Position = Vector3.Lerp(Transform.Position, target, Maths.Clamp01(Time.Delta * speed));
-        if (Transform.LocalPosition.Length() > MaxOffset)
-            Transform.LocalPosition = MaxOffset * Vector3.Normalize(Transform.LocalPosition);
+        localTransform.Position = Vector3.Lerp(localTransform.Position, target, Maths.Clamp01(Time.Delta * speed));
+        if (localTransform.LocalPosition.Length() > MaxOffset)
+            localTransform.LocalPosition = MaxOffset * Vector3.Normalize(localTransform.LocalPosition);
     }
 }

@@ -95,6 +95,19 @@ public sealed partial class MusicManager : GameComponent
 
     public void LoadContent() => SwitchMusic();
 
+    // The scene names the songs and each clip is released when the next is loaded, which leaves these three nothing to do.
+    public void Initialize()
+    {
+    }
+
+    public void SetupSongsNames()
+    {
+    }
+
+    public void Unload()
+    {
+    }
+
     /// <summary>Seconds; 0 when the song's clip is missing.</summary>
     public float LengthOf(Songs song) => World.Audio.Clip(ClipName(song))?.Length ?? 0;
 

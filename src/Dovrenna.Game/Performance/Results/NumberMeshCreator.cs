@@ -11,6 +11,10 @@ public sealed class NumberMeshCreator : Component
     /// <summary>The value last drawn.</summary>
     public int oldNumber = -1;
     public int maxDigits;
+
+    /// <summary>The positions built at the start. Their number is fixed from then on.</summary>
+    public int oldMaxDigits;
+
     public bool showPercent;
 
     /// <summary>The distance between two positions, before <see cref="scale"/>.</summary>
@@ -32,6 +36,7 @@ public sealed class NumberMeshCreator : Component
         }
 
         oldNumber = -1;
+        oldMaxDigits = maxDigits;
     }
 
     protected override void LateUpdate()
@@ -40,15 +45,15 @@ public sealed class NumberMeshCreator : Component
             return;
 
         oldNumber = (int)number;
-        int rest = (int)Math.Clamp(oldNumber, 0, Math.Pow(10, digits.Count) - 1);
-        for (int position = digits.Count - 1; position >= 0; position--, rest /= 10)
+        int rest = (int)Math.Clamp(oldNumber, 0, Math.Pow(10, oldMaxDigits) - 1);
+        for (int position = oldMaxDigits - 1; position >= 0; position--, rest /= 10)
         {
             digits[position].HideAll();
-            if (rest > 0 || position == digits.Count - 1)
+            if (rest > 0 || position == oldMaxDigits - 1)
                 digits[position].Show(rest % 10, space * position);
         }
 
         if (showPercent)
-            digits[0].Show(NumberMeshes.PercentSign, space * digits.Count + PercentGap);
+            digits[0].Show(NumberMeshes.PercentSign, space * oldMaxDigits + PercentGap);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class ChooseGamePlayMode
         if (!Gameplay.arrowAnchor.ActiveSelf)
             ShowLane(true);
 
-        gameController.uiSetup.notification2D.DeactivateSepecificNotification(NotificationType2D.ChooseGameplayNotification);
+        CloseInvitation();
         (Animator panel, Button button, Text tryOut) = gameplayMode switch
         {
             GameplayMode.RhythmAdvanced => (advancedRhythmGame, advancedRhythmGameButton, Text.TryAdvancedMode),

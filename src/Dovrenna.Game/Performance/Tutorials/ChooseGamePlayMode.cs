@@ -167,5 +167,9 @@ public sealed partial class ChooseGamePlayMode : ArrowTutorial
         gameController.inputManager.DeactivateArrowsInput();
         HideInfoPanels();
         HideForceUI();
+        CloseInvitation();
     }
+
+    private void CloseInvitation() =>
+        gameController.uiSetup.notification2D.DeactivateSepecificNotification(NotificationType2D.ChooseGameplayNotification);
 }

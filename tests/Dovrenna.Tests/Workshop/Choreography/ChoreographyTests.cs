@@ -31,6 +31,15 @@ public sealed class ChoreographyTests
             Assert.All(poses[0].Local.Zip(poses[^1].Local), ends => Assert.InRange(Rotations.Angle(ends.First, ends.Second), 0, 1));
     }
 
+    [Theory, MemberData(nameof(Clips))]
+    public void The_shipped_clip_is_the_dance_as_it_is_performed_on_todays_skeleton(string name)
+    {
+        var (dance, skeleton) = Dances.Clips.Single(clip => ChoreographyJob.ClipName(clip.Dance, clip.Skeleton) == name);
+        var frames = Play(name, dance, skeleton).Zip(new Performer(dance, skeleton).Perform());
+
+        Assert.InRange(frames.Max(frame => frame.First.Local.Zip(frame.Second.Local, Rotations.Angle).Max()), 0, 1);
+    }
+
     [Fact]
     public void The_facial_tracks_count_the_blend_shapes_as_the_face_does()
     {

@@ -5,30 +5,53 @@ namespace Dovrenna.Tests;
 
 public class ShippedChartTests
 {
-    private const int ArrowsInSequence = 8;
-    private const double SamplingDelay = 2;
     private const double SlowFrame = 0.05;
 
-    private static readonly (string Name, double Travel, double GapInBeats)[] Levels =
-        [("Easy", 1.8, 2), ("Normal", 1.5, 1), ("Hard", 1.2, 0.5)];
+    /// <summary>The share of the travel time that an arrow has left in the middle of the hit window.</summary>
+    private const double MidWindow = (LaneGeometry.WindowCentre - LaneGeometry.End) / LaneGeometry.Length;
+
+    private readonly int arrowsInSequence;
+    private readonly double samplingDelay;
+    private readonly (string Name, double Travel, double GapInBeats)[] levels;
+
+    /// <summary>The charts are held to the running game's own timing, so that tuning it without charting again fails here.</summary>
+    public ShippedChartTests()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        var times = game.Hub.configurator;
+        levels =
+        [
+            ("Easy", times.deactivationDelayEasy, 2),
+            ("Normal", times.deactivationDelayNormal, 1),
+            ("Hard", times.deactivationDelayHard, 0.5),
+        ];
+        arrowsInSequence = Math.Min(game.Gameplay.maxArrowsHitInSequence, game.Gameplay.arrowsNumber);
+        samplingDelay = game.Gameplay.arrowSequenceSamplingDelay;
+    }
 
     public static TheoryData<string> SongNames => [.. SongForms.All.Select(form => form.Name)];
 
     [Theory, MemberData(nameof(SongNames))]
-    public void The_shipped_documents_are_those_of_the_score(string song) =>
-        Assert.All(SongDocuments.Of(ShippedMusic.ScoreOf(song)), document =>
-            Assert.True(XNode.DeepEquals(document.Root, ShippedMusic.Document(document.FileName)), $"{document.FileName} is stale."));
+    public void The_shipped_documents_are_those_of_the_score(string song)
+    {
+        using var assets = new TemporaryFolder();
+        SongDocuments.Write(ShippedMusic.ScoreOf(song), assets.Path);
+
+        string[] written = Directory.GetFiles(assets[InputLoaderRecorder.Folder]);
+        Assert.Equal(5, written.Length);
+        Assert.All(written, path => Assert.True(XNode.DeepEquals(XElement.Load(path), ShippedMusic.Document(Path.GetFileName(path)))));
+    }
 
     [Theory, MemberData(nameof(SongNames))]
     public void Rhythm_charts_are_playable_and_grow_with_the_difficulty(string song)
     {
         var charts = ShippedMusic.Document($"{song}_Rhythm.xml");
-        AssertGrowing(Levels.Select(level =>
-            CheckChart(song, charts.Element(level.Name.ToLowerInvariant())!, 0.108 * level.Travel, level.GapInBeats)));
+        AssertGrowing(levels.Select(level =>
+            CheckChart(song, charts.Element(level.Name.ToLowerInvariant())!, MidWindow * level.Travel, level.GapInBeats)));
     }
 
     [Theory, MemberData(nameof(SongNames))]
-    public void Relaxation_charts_are_playable_and_grow_with_the_difficulty(string song) => AssertGrowing(Levels.Select(level =>
+    public void Relaxation_charts_are_playable_and_grow_with_the_difficulty(string song) => AssertGrowing(levels.Select(level =>
         CheckChart(song, ShippedMusic.Document($"{song}_Relaxation_{level.Name}.xml"), level.Travel, level.GapInBeats)));
 
     [Theory, MemberData(nameof(SongNames))]
@@ -59,7 +82,7 @@ public class ShippedChartTests
     }
 
     /// <returns>The number of arrows.</returns>
-    private static int CheckChart(string song, XElement chart, double lead, double gapInBeats)
+    private int CheckChart(string song, XElement chart, double lead, double gapInBeats)
     {
         var score = ShippedMusic.ScoreOf(song);
         XElement[] arrows = [.. chart.Element("inputs")!.Elements("SongInput")];
@@ -77,9 +100,9 @@ public class ShippedChartTests
             Assert.InRange(gap, gapInBeats * score.Form.SecondsPerBeat - 0.015, 12);
 
             // A gap close to the delay would end the sequence at one frame rate and not at another.
-            Assert.NotInRange(gap, SamplingDelay - 2 * SlowFrame, SamplingDelay + 2 * SlowFrame);
-            inPhrase = gap > SamplingDelay ? 1 : inPhrase + 1;
-            Assert.InRange(inPhrase, 1, ArrowsInSequence);
+            Assert.NotInRange(gap, samplingDelay - 2 * SlowFrame, samplingDelay + 2 * SlowFrame);
+            inPhrase = gap > samplingDelay ? 1 : inPhrase + 1;
+            Assert.InRange(inPhrase, 1, arrowsInSequence);
         }
 
         return arrows.Length;

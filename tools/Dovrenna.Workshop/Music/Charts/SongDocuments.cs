@@ -1,27 +1,35 @@
 using System.Globalization;
 using System.Xml.Linq;
+using Dovrenna.Engine;
+using Dovrenna.Game.Performance;
 
 namespace Dovrenna.Workshop.Music;
 
 /// <summary>The charts and the beat events of a song, as the game reads them.</summary>
 public static class SongDocuments
 {
-    public static IEnumerable<(string FileName, XElement Root)> Of(DanceSong song)
+    /// <summary>Writes a song's five documents among the assets in a folder.</summary>
+    public static void Write(DanceSong song, string assets)
     {
         string name = song.Form.Name;
-        var levels = ChartRules.Rhythm.Select(rules => Chart(rules.Name.ToLowerInvariant(), song, rules));
-        yield return ($"{name}_Rhythm.xml", new XElement("SongInputsAllLevels", levels));
+        SongInputs[] levels = [.. ChartRules.Rhythm.Select(rules => Chart(song, rules))];
+        var rhythm = new SongInputsAllLevels { easy = levels[0], normal = levels[1], hard = levels[2] };
+        InputLoaderRecorder.SerializeObject($"{name}_Rhythm", rhythm, assets, Log.None);
         foreach (var rules in ChartRules.Relaxation)
-            yield return ($"{name}_Relaxation_{rules.Name}.xml", Chart("SongInputs", song, rules));
-        yield return ($"{name}_Events.xml", Events(song));
+            InputLoaderRecorder.SerializeObject($"{name}_Relaxation_{rules.Name}", Chart(song, rules), assets, Log.None);
+
+        string events = $"<?xml version=\"1.0\" encoding=\"utf-8\"?>\n{Events(song)}\n";
+        File.WriteAllText(Path.Combine(assets, InputLoaderRecorder.Folder, $"{name}_Events.xml"), events.ReplaceLineEndings("\n"));
     }
 
-    private static XElement Chart(string element, DanceSong song, ChartRules rules) =>
-        new(element, new XElement("inputs", new Charter(song, rules).Arrows().Select(arrow => new XElement(
-            "SongInput",
-            new XElement("type", arrow.Direction),
-            new XElement("timeStamp", (arrow.Stamp * 1000).ToString("0.#", CultureInfo.InvariantCulture)),
-            new XElement("duration", 0)))));
+    private static SongInputs Chart(DanceSong song, ChartRules rules) => new()
+    {
+        inputs =
+        [
+            .. new Charter(song, rules).Arrows().Select(arrow =>
+                new SongInput(Enum.Parse<InputTypes>(arrow.Direction), (float)Math.Round(arrow.Stamp * 1000, 1))),
+        ],
+    };
 
     private static XElement Events(DanceSong song)
     {

@@ -6,6 +6,9 @@ public sealed partial class ClothAdder
     private const float NearlyWhole = 0.2f;
 
     public Material? clothMaterial;
+    public readonly Shader transparentShader = Shader.Dissolve;
+    public readonly Shader mobileShader = Shader.Diffuse;
+    public readonly Shader mobileSpecularShader = Shader.Specular;
     public Shader? originalShader;
 
     /// <summary>Asks for the piece to dissolve away.</summary>
@@ -43,7 +46,7 @@ public sealed partial class ClothAdder
         {
             myRenderer.Enabled |= !hideNow;
             alpha = Maths.MoveTowards(alpha, hideNow ? 1 : 0, Time.Delta * hidingSpeed);
-            clothMaterial.Shader = Shader.Dissolve;
+            clothMaterial.Shader = transparentShader;
             clothMaterial.SetFloat("_Level", alpha);
         }
         else if (hideNow)
@@ -60,10 +63,11 @@ public sealed partial class ClothAdder
     private void FindClothMaterial()
     {
         // A material in the middle of a dissolve is still the one to bring back.
-        if (clothMaterial?.Shader == Shader.Dissolve)
+        if (clothMaterial?.Shader == transparentShader)
             return;
 
-        clothMaterial = myRenderer.SharedMaterials.LastOrDefault(each => each.Shader == Shader.Diffuse || each.Shader == Shader.Specular);
+        clothMaterial = myRenderer.SharedMaterials
+            .LastOrDefault(each => each.Shader == mobileShader || each.Shader == mobileSpecularShader);
         originalShader = clothMaterial?.Shader;
     }
 }

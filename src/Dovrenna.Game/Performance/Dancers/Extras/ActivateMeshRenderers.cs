@@ -4,6 +4,7 @@ namespace Dovrenna.Game.Performance;
 public sealed class ActivateMeshRenderers : GameComponent
 {
     public required MeshRenderer[] meshRenderers;
+    public GameController? gameController;
 
     public void ActivateMeshRenderersArray(bool activate)
     {
@@ -17,4 +18,6 @@ public sealed class ActivateMeshRenderers : GameComponent
         if (meshRenderers.Any(renderer => renderer.Enabled))
             ActivateMeshRenderersArray(true);
     }
+
+    protected override void Start() => gameController = FindOptional<GameController>(Tags.GameController);
 }

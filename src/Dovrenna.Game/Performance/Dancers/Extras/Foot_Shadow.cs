@@ -4,6 +4,7 @@ namespace Dovrenna.Game.Performance;
 public sealed class Foot_Shadow : GameComponent
 {
     public Transform? footToFollow;
+    public Transform footShadowTransform = null!;
     public Material shadowMaterial = null!;
 
     /// <summary>Opacity lost for each metre.</summary>
@@ -22,7 +23,8 @@ public sealed class Foot_Shadow : GameComponent
         gameController = Find<GameController>(Tags.GameController);
         stage = World.FindWithTag(Tags.Stage)?.Transform ?? throw new InvalidOperationException("The scene has no stage.");
         shadowMaterial = Owner.GetAllInChildren<Renderer>()[0].SharedMaterial;
-        maxScale = Transform.LocalScale;
+        footShadowTransform = Transform;
+        maxScale = footShadowTransform.LocalScale;
     }
 
     protected override void LateUpdate()
@@ -31,8 +33,8 @@ public sealed class Foot_Shadow : GameComponent
             return;
 
         var foot = footToFollow.Position;
-        Transform.Position = foot with { Y = stage.Position.Y };
-        Transform.Rotation = Rotations.Euler(0, footToFollow.EulerAngles.Y, 0);
+        footShadowTransform.Position = foot with { Y = stage.Position.Y };
+        footShadowTransform.Rotation = Rotations.Euler(0, footToFollow.EulerAngles.Y, 0);
         distance = Math.Abs(foot.Y - stage.Position.Y);
         if (materialChanger)
         {
@@ -40,6 +42,6 @@ public sealed class Foot_Shadow : GameComponent
             shadowMaterial.Color = Color.White.WithAlpha(Maths.Clamp01(1 - shadowFadingSpeed * (distance + glare)));
         }
 
-        Transform.LocalScale = maxScale * shadowMaterial.Color.A * gameController.settings.feetShadowSize;
+        footShadowTransform.LocalScale = maxScale * shadowMaterial.Color.A * gameController.settings.feetShadowSize;
     }
 }

@@ -9,6 +9,7 @@ public sealed class FollowTarget : GameComponent
     /// <summary>A child of this object, put on the point so that its local position is the point as the eye sees it.</summary>
     public required Transform dummy;
 
+    public GameController? gameController;
     public float xAngle;
     public float yAngle;
     public Vector3 localRotation;
@@ -17,13 +18,15 @@ public sealed class FollowTarget : GameComponent
     public float yCorrection;
     public float xCorrection;
 
+    public Transform thisTransform => Transform;
+
     public void CustomUpdate(Vector3 dummyPosition)
     {
         if (eye is null || head is null)
             return;
 
-        Transform.Position = eye.Position;
-        Transform.Rotation = head.Rotation;
+        thisTransform.Position = eye.Position;
+        thisTransform.Rotation = head.Rotation;
         dummy.Position = dummyPosition;
         var seen = dummy.LocalPosition;
         float yaw = MathF.Atan2(seen.X, seen.Z) * Maths.RadiansToDegrees;
@@ -32,4 +35,6 @@ public sealed class FollowTarget : GameComponent
         yAngle = yaw + yCorrection * yaw * yaw;
         localRotation = new Vector3(xAngle, yAngle, 0);
     }
+
+    protected override void Start() => gameController = FindOptional<GameController>(Tags.GameController);
 }

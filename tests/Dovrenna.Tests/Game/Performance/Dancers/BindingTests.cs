@@ -108,6 +108,45 @@ public sealed class BindingTests : IDisposable
         Assert.True(piece.Enabled && piece.SharedMaterials.Length == 1);
     }
 
+    [Fact]
+    public void A_piece_with_a_missing_bone_is_logged_and_still_follows_its_others()
+    {
+        var dancer = Skinned("Dancer", "Hip", "Head");
+        var piece = Skinned("Piece", "Hip", "Head");
+        piece.Bones[0] = null;
+        piece.Owner.Add(new ClothAdder { targetRenderer = dancer });
+
+        rig.Step();
+
+        Assert.Equal([null, dancer.Bones[1]], piece.Bones);
+        Assert.Contains("No bones:Piece", rig.LogLines);
+        Assert.True(piece.IsRunning);
+    }
+
+    [Fact]
+    public void A_rigid_piece_keeps_its_offset_from_the_bone_that_it_is_hung_on()
+    {
+        var dancer = Skinned("Dancer", "Hip", "Head");
+        dancer.Bones[1]!.Owner.At(0, 1.5f, 0);
+        var cap = scene.Add("Cap").At(0, 0.25f, 0).Add(new clothAdderNotSkinned { boneToFollow = "Head", targetRenderer = dancer });
+
+        rig.Step();
+
+        Assert.Equal(new Vector3(0, 1.75f, 0), cap.Transform.Position);
+    }
+
+    [Fact]
+    public void Weights_written_as_shares_are_shown_as_percentages()
+    {
+        var face = Skinned("Face", "Head");
+        face.Owner.Add(new BlendshapesFix());
+        face.SetBlendShapeWeight(3, 0.35f);
+
+        rig.Step();
+
+        Assert.Equal(35, face.GetBlendShapeWeight(3), 0.001f);
+    }
+
     private static IEnumerable<Vector3> Posed(SkinnedMeshRenderer renderer) => renderer.Mesh!.Positions.Zip(
         renderer.Mesh.BoneWeights, (point, weight) => Vector3.Transform(point, renderer.SkinMatrix(renderer.Mesh, weight.Bone0)));
 

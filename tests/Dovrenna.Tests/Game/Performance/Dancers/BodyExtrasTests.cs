@@ -49,6 +49,38 @@ public sealed class BodyExtrasTests
         Assert.Equal(85, bone.Transform.EulerAngles.Y, 0.1f);
     }
 
+    [Theory, InlineData(20, 10, 0.6f, 0.8f), InlineData(0, 340, 0, 0.4f)]
+    public void The_reflection_in_the_eyes_slides_against_the_heads_turn(float yaw, float pitch, float x, float y)
+    {
+        using var rig = new Rig();
+        var scene = rig.Load(_ => { });
+        scene.Add("Front", Tags.Front);
+        var head = scene.Add("Head").Turned(pitch, yaw, 0);
+        var eyes = new Material(Shader.Diffuse);
+        head.Add(new ControlEyesReflections { target = head.Transform, reflectionMaterial = eyes, deplacementCoeff = 0.02f });
+
+        rig.Step();
+
+        Assert.InRange(Vector2.Distance(new(x, y), eyes.MainTextureOffset), 0, 0.001f);
+    }
+
+    [Fact]
+    public void A_mirrors_camera_has_simple_light_and_no_shadows_only_while_it_draws()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.Hub.settings.optimizeLigthingforMirrors = true;
+        var (normal, simple) = (game.Hub.scene.AddChild("Normal"), game.Hub.scene.AddChild("Simple"));
+        var camera = game.Hub.scene.AddChild("Mirror").Add(new Camera());
+        camera.Owner.Add(new DeactivateShadowRendering { normalLighting = normal, simpleLighting = simple, disableShadows = true });
+        float reach = game.World.Graphics.ShadowDistance = 12;
+        game.Step();
+
+        camera.BeforeRender!();
+        Assert.Equal((false, true, 0f), (normal.ActiveSelf, simple.ActiveSelf, game.World.Graphics.ShadowDistance));
+        camera.AfterRender!();
+        Assert.Equal((true, false, reach), (normal.ActiveSelf, simple.ActiveSelf, game.World.Graphics.ShadowDistance));
+    }
+
     [Fact]
     public void A_second_skeleton_is_hung_bone_by_bone_on_the_dancers()
     {

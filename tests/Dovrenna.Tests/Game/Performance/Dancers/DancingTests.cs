@@ -59,7 +59,7 @@ public sealed class DancingTests
         foreach (int count in counts)
         {
             game.Wait(3);
-            game.Do(game.Hub.clothesManager.ToggleShowDancers);
+            game.ClickButton("Dancers");
             game.Step();
             AssertDancing(game, Songs.Mavrelot, count);
         }

@@ -1,6 +1,6 @@
 using static Dovrenna.Game.Performance.GameplayManager;
 
-namespace Dovrenna.Tests.Performance;
+namespace Dovrenna.Tests;
 
 /// <summary>On Normal an arrow stamped 4000 appears at 2500 and is in the square from 3676.</summary>
 public sealed class HitTests

@@ -1,6 +1,6 @@
-namespace Dovrenna.Tests.Performance;
+namespace Dovrenna.Tests;
 
-public sealed class InputTests
+public sealed class InputManagerTests
 {
     [Theory]
     [InlineData(PadAxis.DPadX, new[] { 0.5f, 0.75f, 0.75f, 0.95f, 0.8f, 0.89f, 0.92f, 0, -0.8f }, ".R....R.L")]

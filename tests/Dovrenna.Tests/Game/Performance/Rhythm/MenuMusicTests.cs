@@ -1,4 +1,4 @@
-namespace Dovrenna.Tests.Performance;
+namespace Dovrenna.Tests;
 
 public sealed class MenuMusicTests
 {

@@ -1,6 +1,6 @@
 using static Dovrenna.Game.Performance.GameplayManager;
 
-namespace Dovrenna.Tests.Performance;
+namespace Dovrenna.Tests;
 
 public sealed class SongClockTests
 {
@@ -45,6 +45,21 @@ public sealed class SongClockTests
         Assert.Equal(stamp / 1000 - game.Music.audio.PlayTime, arrow.timeToDeactive, 0.002);
         game.TapOnEveryBeatUntil(() => arrow.IsFree);
         Assert.Equal(1, game.Gameplay.numberOfHits);
+    }
+
+    [Fact]
+    public void Pausing_in_the_rest_between_two_phrases_does_not_join_them_into_one_sequence()
+    {
+        using var game = ShortChart.Game((InputTypes.Up, 4000), (InputTypes.Up, 6200));
+        game.FrameSeconds = 1 / 20.0;
+        game.StartSong(Songs.Halvorine, Difficulty.Normal);
+        game.RunTo(2600);
+        for (int press = 0; press < 12; press++)
+            game.Press(Key.Escape);
+
+        game.TapOnEveryBeatUntil(() => game.Music.musicPlayPosition > 8000);
+
+        Assert.Equal(2 * 488, game.Results.points);
     }
 
     [Theory, InlineData(60, 60), InlineData(300, 0)]

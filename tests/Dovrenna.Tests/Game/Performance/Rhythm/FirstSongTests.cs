@@ -1,6 +1,6 @@
 using static Dovrenna.Game.Performance.GameplayManager;
 
-namespace Dovrenna.Tests.Performance;
+namespace Dovrenna.Tests;
 
 public sealed class FirstSongTests
 {

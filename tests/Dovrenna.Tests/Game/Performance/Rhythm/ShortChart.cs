@@ -1,4 +1,4 @@
-namespace Dovrenna.Tests.Performance;
+namespace Dovrenna.Tests;
 
 /// <summary>Games in which every difficulty of Halvorine has a small hand-written chart.</summary>
 internal static class ShortChart

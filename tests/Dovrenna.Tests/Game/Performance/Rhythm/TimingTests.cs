@@ -1,6 +1,6 @@
 using static Dovrenna.Game.Performance.GameplayManager;
 
-namespace Dovrenna.Tests.Performance;
+namespace Dovrenna.Tests;
 
 /// <summary>Whole songs, played by ear at different frame rates.</summary>
 public abstract class TimingTests(Songs song)

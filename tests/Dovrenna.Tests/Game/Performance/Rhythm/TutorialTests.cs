@@ -1,6 +1,6 @@
 using static Dovrenna.Game.Performance.GameplayManager;
 
-namespace Dovrenna.Tests.Performance;
+namespace Dovrenna.Tests;
 
 public sealed class TutorialTests
 {
@@ -50,6 +50,18 @@ public sealed class TutorialTests
 
         Assert.Equal((false, false, 0), (game.Chooser.active, game.Hub.settings.dontShowHowTo3D, game.Music.playSong));
         Assert.False(game.Hub.howToManager.arrowCtrl.IsVisible);
+    }
+
+    [Fact]
+    public void Aborting_the_chooser_takes_back_its_invitation_to_pick_a_mode()
+    {
+        using var game = OpenChooser(beforeGameplay: false);
+        game.WaitUntil(() => game.Dialog == NotificationType2D.ChooseGameplayNotification);
+
+        game.Do(game.Menu.DeactivateHowTo3D);
+        game.Wait(2);
+
+        Assert.Equal(NotificationType2D.None, game.Dialog);
     }
 
     [Theory, InlineData(true), InlineData(false)]
