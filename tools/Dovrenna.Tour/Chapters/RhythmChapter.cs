@@ -19,6 +19,9 @@ internal sealed class RhythmChapter : TourChapter
         ShowSong(Songs.Halvorine, Difficulty.Hard, GameplayMode.RhythmAdvanced);
         ShowSong(Songs.Mavrelot, Difficulty.Normal, GameplayMode.RhythmStandard);
         ShowSong(Songs.Cindrovel, Difficulty.Hard, GameplayMode.Relaxation);
+        ShowLaneOn(EffectsAndObjects.DanceStudio);
+        ShowLaneOn(EffectsAndObjects.BeachStage);
+        ShowLaneOn(EffectsAndObjects.UndergroundParkingStage);
         ShowHowTo();
         ShowOnboarding();
     }
@@ -64,7 +67,24 @@ internal sealed class RhythmChapter : TourChapter
         game.TapOnEveryBeatUntil(() => game.Results.points > points + 500);
         Save(game, $"{mode}-4-grade", after: 0.3);
         game.TapOnEveryBeatUntilResults();
-        Save(game, $"{mode}-5-results", after: 4);
+        game.WaitUntil(() => game.Gameplay.updateResultsNumbers is { setup: true, points.number: > 0 });
+        Save(game, $"{mode}-5-results", after: 0);
+    }
+
+    /// <summary>With its track, and as the bare row of the relaxation mode.</summary>
+    private void ShowLaneOn(EffectsAndObjects stage)
+    {
+        using var game = GameDriver.ReturningPlayer(Wide);
+        if (game.Hub.currentStage != stage)
+            game.ChangeStage(stage);
+
+        foreach (var mode in new[] { GameplayMode.RhythmAdvanced, GameplayMode.Relaxation })
+        {
+            game.StartSong(Songs.Halvorine, Difficulty.Hard, mode);
+            game.WaitUntil(() => game.Arrows.Count >= 3, seconds: 90);
+            Save(game, $"stage-{stage}-{mode}", after: 0.15);
+            game.Do(game.Gameplay.QuitSong);
+        }
     }
 
     private void ShowHowTo()
