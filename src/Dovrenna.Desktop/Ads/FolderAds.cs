@@ -40,6 +40,10 @@ public sealed class FolderAds(World world, string dataFolder, AdOptions options)
 
     public void DestroyBanner() { }
 
+    public void ValidateIntegration() => Search(() => world.Log.Info(options.Folder == ""
+        ? "Ads integration: no folder of ads is set."
+        : $"Ads integration: {files.Length} ads in \"{options.Folder}\", {(display is null ? "not started" : "started")}."));
+
     // Nothing about the player goes anywhere, so there is nothing for these to govern.
     public void SetConsent(bool consent) { }
 

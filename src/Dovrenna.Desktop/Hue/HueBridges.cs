@@ -44,7 +44,7 @@ public sealed class HueBridges : IHueBridges, IDisposable
     public Task<string> ReadHomePage(string ip) =>
         world.Deliver(local.Text(HttpMethod.Get, $"http://{ip}:{options.HttpPort}/", null, HueHttp.UsualTimeout));
 
-    public Task Put(string address, string json) => world.Deliver(local.Put(address, json));
+    public Task<string> Put(string address, string json) => world.Deliver(local.Put(address, json, accept: "Accept=application/json"));
 
     public IHueClient Client(string ip, string appKey = "") => RestClient(ip, appKey);
 

@@ -14,13 +14,15 @@ internal sealed class HueHttp(HttpMessageHandler handler) : IDisposable
 
     public void Dispose() => client.Dispose();
 
-    public Task<string> Text(HttpMethod method, string address, string? json, TimeSpan timeout) => Task.Run(async () =>
+    public Task<string> Text(HttpMethod method, string address, string? json, TimeSpan timeout, string? accept = null) => Task.Run(async () =>
     {
         try
         {
             using var giveUp = new CancellationTokenSource(timeout);
             using var request = new HttpRequestMessage(method, address);
             request.Content = json is null ? null : new StringContent(json, Encoding.UTF8, "application/json");
+            if (accept is not null)
+                request.Headers.TryAddWithoutValidation("Accept", accept);
             using var response = await client.SendAsync(request, giveUp.Token);
             return response.IsSuccessStatusCode
                 ? Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(giveUp.Token))
@@ -41,10 +43,11 @@ internal sealed class HueHttp(HttpMessageHandler handler) : IDisposable
     });
 
     /// <summary>Reads a JSON answer. An error in the body of a 200, or a body of another shape, is a failure.</summary>
-    public Task<T> Json<T>(HttpMethod method, string address, string? json, Func<JsonElement, T> read, TimeSpan? timeout = null) =>
+    public Task<T> Json<T>(
+        HttpMethod method, string address, string? json, Func<JsonElement, T> read, TimeSpan? timeout = null, string? accept = null) =>
         Task.Run(async () =>
         {
-            string text = await Text(method, address, json, timeout ?? UsualTimeout);
+            string text = await Text(method, address, json, timeout ?? UsualTimeout, accept);
             try
             {
                 using var answer = JsonDocument.Parse(text);
@@ -57,7 +60,8 @@ internal sealed class HueHttp(HttpMessageHandler handler) : IDisposable
             }
         });
 
-    public Task Put(string address, string json) => Json(HttpMethod.Put, address, json, _ => true);
+    public Task<string> Put(string address, string json, string? accept = null) =>
+        Json(HttpMethod.Put, address, json, answer => answer.GetRawText(), accept: accept);
 
     private static void ThrowOnError(JsonElement answer)
     {

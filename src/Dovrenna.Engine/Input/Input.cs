@@ -17,6 +17,12 @@ public sealed partial class Input(Screen screen)
     /// <summary>Notches the wheel turned in this frame; away from the player is positive.</summary>
     public float Scroll { get; private set; }
 
+    /// <summary>The mouse's movement as camera controls take it: 1 for ten pixels.</summary>
+    public Vector2 MouseAxes => MouseDelta / 10;
+
+    /// <summary>The wheel as camera controls take it: 1 for ten notches.</summary>
+    public float ScrollAxis => Scroll / 10;
+
     /// <summary>What was typed in this frame.</summary>
     public string TypedText { get; private set; } = "";
 

@@ -186,7 +186,8 @@ public sealed class SceneObject
     internal void RefreshActivity()
     {
         // Every flag is settled before any component hears of it, so that a wake step can find its neighbours.
-        if (SettleFlags())
+        // An object that is switched off by its parent's disable step has its flag already, but its components have not heard.
+        if (SettleFlags() || !ActiveSelf)
             RefreshComponents();
     }
 

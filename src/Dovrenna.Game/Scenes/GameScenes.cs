@@ -10,6 +10,7 @@ public static class GameScenes
         world.Scenes.Register(SceneNames.Startup, scene => new StartupScene(scene, platform).Build());
         world.Scenes.Register(SceneNames.Main, scene => new MainScene(scene, platform).Build());
         world.Scenes.Register(SceneNames.Loading, BuildLoadingScene);
+        world.Scenes.Register(SceneNames.EffectPreview, scene => new EffectPreviewScene(scene).Build());
         StageScenes.Register(world.Scenes);
         world.Scenes.Load(firstScene);
     }

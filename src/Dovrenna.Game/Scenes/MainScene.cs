@@ -96,7 +96,10 @@ public sealed partial class MainScene(Scene scene, PlatformServices platform)
         AddCamera("AR camera", depth: 0, enabled: false, Tags.MainCamera);
 
         // The menus stand on the stage and are seen by the player's camera, so this one only carries the listener.
-        AddCamera("Menu camera", depth: 2, enabled: false, Tags.MenuCamera).Owner.Add(new AudioListener());
+        var menuCamera = AddCamera("Menu camera", depth: 2, enabled: false, Tags.MenuCamera).Owner;
+        menuCamera.Add(new AudioListener());
+        menuCamera.Add(
+            new CameraControl { rotationSensibility = 1, translationSensibility = 1, minimumLerp = 0.2f, rotationDamping = 0.1f });
 
         var last = AddCamera("Last camera", depth: 3, enabled: true, Tags.LastCamera);
         (last.Orthographic, last.OrthographicSize, last.CullingMask) = (true, 0.5f, 1 << Layers.FinalPicture);

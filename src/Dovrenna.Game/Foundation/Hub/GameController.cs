@@ -42,6 +42,7 @@ public sealed partial class GameController : GameComponent
     public NotificationManagerMain notificationManager = null!;
     public LightManager? lightManager;
     public TestBenchmark? testBenchmark;
+    public XboxOneSystemsManager? xboxOneSystemsManager;
 
     /// <summary>Absent when the main scene runs without the start-up scene.</summary>
     public LoadMainScene? loadMainScene;
@@ -160,6 +161,7 @@ public sealed partial class GameController : GameComponent
         notificationManager ??= Find<NotificationManagerMain>(Tags.NotificationManager);
         lightManager = FindOptional<LightManager>(Tags.LightManager);
         testBenchmark = FindOptional<TestBenchmark>(Tags.TestBenchmark);
+        xboxOneSystemsManager = FindOptional<XboxOneSystemsManager>(Tags.XboxOneSystemsManager);
         loadMainScene = FindOptional<LoadMainScene>(Tags.LoadMainScene);
     }
 

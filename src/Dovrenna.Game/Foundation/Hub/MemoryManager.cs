@@ -8,6 +8,7 @@ public sealed class MemoryManager : GameComponent
 
     public required int maxMemoryWarningBeforeFreeing;
 
+    public GameController? gameController;
     public int memoryWarnings;
     public float memoryWarningTimer;
 
@@ -40,7 +41,11 @@ public sealed class MemoryManager : GameComponent
         world.Log.Info("Unloading unused assets");
     }
 
-    protected override void Start() => Platform.Memory.RunningLow += ReceivedMemoryWarning;
+    protected override void Start()
+    {
+        gameController = FindOptional<GameController>(Tags.GameController);
+        Platform.Memory.RunningLow += ReceivedMemoryWarning;
+    }
 
     protected override void OnDestroy() => Platform.Memory.RunningLow -= ReceivedMemoryWarning;
 

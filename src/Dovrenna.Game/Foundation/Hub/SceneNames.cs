@@ -6,6 +6,7 @@ public static class SceneNames
     public const string Startup = "StartupScene";
     public const string Loading = "LoadingScene";
     public const string Main = "MainScene";
+    public const string EffectPreview = "EffectPreviewScene";
     public const string DanceStudio = "DanceStudioScene";
     public const string DanceStudioPart02 = "DanceStudioScenePart02";
     public const string UndergroundParking = "UndergroundParkingScene";
@@ -16,7 +17,8 @@ public static class SceneNames
     public const int StartupIndex = 0;
     public const int LoadingIndex = 1;
     public const int MainIndex = 2;
+    public const int EffectPreviewIndex = 3;
 
     /// <summary>The scenes that can be asked for by number.</summary>
-    public static IReadOnlyList<string> ByIndex { get; } = [Startup, Loading, Main];
+    public static IReadOnlyList<string> ByIndex { get; } = [Startup, Loading, Main, EffectPreview];
 }

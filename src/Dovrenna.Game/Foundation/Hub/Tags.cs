@@ -18,6 +18,8 @@ public static class Tags
     public const string MemoryManager = "MemoryManager";
     public const string LocalisationManager = "LocalisationManager";
     public const string TestBenchmark = "TestBenchmark";
+    public const string XboxOneSystemsManager = "XboxOneSystemsManager";
+    public const string Network = "Network";
 
     public const string GameplayManager = "GameplayManager";
     public const string MusicManager = "musicManager";

@@ -32,4 +32,7 @@ public interface IAds
     void ShowBanner(bool show);
 
     void DestroyBanner();
+
+    /// <summary>For developers: logs whether the service is set up to show anything.</summary>
+    void ValidateIntegration();
 }

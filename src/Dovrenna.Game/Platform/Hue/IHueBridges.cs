@@ -12,8 +12,8 @@ public interface IHueBridges
     /// <summary>The page that an address serves at its root.</summary>
     Task<string> ReadHomePage(string ip);
 
-    /// <summary>Sends a JSON body to a full address.</summary>
-    Task Put(string address, string json);
+    /// <summary>Sends a JSON body to a full address, and gives the answer.</summary>
+    Task<string> Put(string address, string json);
 
     /// <exception cref="HueException">The text is not an IP address.</exception>
     IHueClient Client(string ip, string appKey = "");

@@ -7,6 +7,8 @@ public sealed class GameOptions
 
     public MenuOptions Menus { get; init; } = new();
 
+    public DeveloperOptions Developer { get; init; } = new();
+
     public HueOptions Hue { get; init; } = new();
 
     public RecordingOptions Recording { get; init; } = new();

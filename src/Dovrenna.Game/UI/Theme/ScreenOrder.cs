@@ -14,4 +14,5 @@ public enum ScreenOrder
 
     Pause,
     Blackout,
+    Developer,
 }

@@ -9,7 +9,7 @@ public sealed class NoHueBridges(World world) : IHueBridges, IHueClient, IHueStr
 
     public Task<string> ReadHomePage(string ip) => Fail<string>();
 
-    public Task Put(string address, string json) => Fail<bool>();
+    public Task<string> Put(string address, string json) => Fail<string>();
 
     public IHueClient Client(string ip, string appKey = "") => this;
 
