@@ -551,4 +551,5 @@ public enum Text
     AchievementTooHot = 902,
     AchievementMindBlowing = 903,
     AchievementHipHop = 904,
+    InviteOpensHint = 905,
 }
