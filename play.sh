@@ -5,14 +5,12 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
 need_dotnet
 
-if [[ " $* " != *" --help "* ]]; then
+if [[ ! " $* " =~ \ (--help|-h|--version)\  ]]; then
   install_packages "${needed_to_play[@]}" || echo "They could not be installed; the window may not open." >&2
   install_packages "${optional_to_play[@]}" || echo "They could not be installed; the game starts without them." >&2
 fi
 
 project=$root/src/Dovrenna.Desktop
-if ! report=$(dotnet build "$project" -c Release -v quiet --disable-build-servers 2>&1); then
-  echo "$report" >&2
-  exit 1
-fi
-exec dotnet "$(dotnet msbuild "$project" -p:Configuration=Release -getProperty:TargetPath)" "$@"
+[[ -d $project/bin/Release || ! -t 1 ]] || echo "Building Dovrenna for the first time; this takes a minute."
+program=$(dotnet build "$project" -c Release --disable-build-servers -target:Build -getProperty:TargetPath)
+exec dotnet "$program" "$@"

@@ -46,8 +46,16 @@ install_packages() {
     as_root=(sudo)
     [[ -t 0 ]] || as_root+=(--non-interactive)
   fi
-  "${as_root[@]}" apt-get update -qq || return 1
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null
+  "${as_root[@]}" true || return 1
+
+  # One source that cannot be reached, or one package that this release lacks, must not keep the others away.
+  "${as_root[@]}" apt-get update -qq || true
+  local install=("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends) package status=0
+  "${install[@]}" "${missing[@]}" >/dev/null 2>&1 && return
+  for package in "${missing[@]}"; do
+    "${install[@]}" "$package" >/dev/null || status=1
+  done
+  return "$status"
 }
 
 need_dotnet() {

@@ -4,7 +4,7 @@ namespace Dovrenna.Desktop;
 
 internal static class Program
 {
-    private const int CannotStart = 1;
+    private const int CannotRun = 1;
     private const int BadArgument = 2;
 
     private static int Main(string[] arguments)
@@ -36,15 +36,17 @@ internal static class Program
     {
         if (launch.DataDirectory is "")
             return Fail("The data folder needs a name; see --help.", BadArgument);
+        if (launch.SettingsFile is "")
+            return Fail("The settings file needs a name; see --help.", BadArgument);
 
         try
         {
             GameHost.Run(launch);
             return 0;
         }
-        catch (Exception fault) when (fault is StartFailure or MissingAssetException)
+        catch (Exception fault) when (fault is HostFailure or MissingAssetException)
         {
-            return Fail(fault.Message, CannotStart);
+            return Fail(fault.Message, CannotRun);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class DataFolderLock : IDisposable
 {
     private readonly FileStream? file;
 
-    /// <exception cref="StartFailure">Another copy has the folder.</exception>
+    /// <exception cref="HostFailure">Another copy has the folder.</exception>
     public DataFolderLock(string folder)
     {
         try
@@ -15,7 +15,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException fault) when (IsTaken(fault))
         {
-            throw new StartFailure($"Dovrenna is already running on the data folder {folder}.");
+            throw new HostFailure($"Dovrenna is already running on the data folder {folder}.");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -9,46 +9,74 @@ internal static class GameHost
     private const string Icon = "Pictures/Icon.png";
     private const int MinimisedRate = 20;
 
+    /// <exception cref="HostFailure">The game could not start or go on.</exception>
+    /// <exception cref="MissingAssetException">It needed a file that it does not have.</exception>
     public static void Run(LaunchOptions launch)
     {
-        var assets = AssetStore.Shipped();
+        if (!Directory.Exists(AssetStore.ShippedFolder))
+            throw new HostFailure($"The game's folder {AssetStore.ShippedFolder} is missing.");
+
         using var folderLock = new DataFolderLock(launch.DataFolder);
         using var logFile = new LogFile(launch.DataFolder);
-        var log = logFile.Log;
-        var options = SettingsFile.Load(launch, log);
-        using var window = new GameWindow();
-        if (assets.Exists(Icon))
-            window.SetIcon(assets.ReadBytes(Icon));
-        if (!folderLock.IsWritable)
-            log.Warning($"The data folder {launch.DataFolder} cannot be written, so nothing will be saved.");
+        try
+        {
+            var options = SettingsFile.Load(launch, logFile.Log);
+            using var window = new GameWindow();
+            if (!folderLock.IsWritable)
+                logFile.Log.Warning($"The data folder {launch.DataFolder} cannot be written, so nothing will be saved.");
+            Play(launch, options, window, logFile);
+        }
+        catch (Exception fault) when (fault is not (HostFailure or MissingAssetException))
+        {
+            logFile.Log.Error(fault.ToString());
+            throw new HostFailure($"Dovrenna has met a fault and must close; {LogFile.Name} in {launch.DataFolder} tells more.");
+        }
+    }
 
-        var world = new World(new WorldSetup { Assets = assets, Window = window, Log = log, Seed = Environment.TickCount, Repeatable = false });
+    private static void Play(LaunchOptions launch, GameOptions options, GameWindow window, LogFile logFile)
+    {
+        var world = new World(new WorldSetup { Window = window, Log = logFile.Log, Seed = Environment.TickCount, Repeatable = false });
+        MissingAssetException? missing = null;
+        world.Faulted += fault =>
+        {
+            if (fault is not MissingAssetException)
+                return;
+
+            // Whatever goes wrong from here on only follows from this, and would bury it.
+            missing ??= (MissingAssetException)fault;
+            logFile.StopPrinting();
+            world.Quit();
+        };
+
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
-        world.Graphics.Device = new GlRenderer(GlSurface.GetProcAddress);
+        window.SetIcon(world.Assets.ReadTexture(Icon));
+        var renderer = new GlRenderer(GlSurface.GetProcAddress);
+        world.Log.Info($"Drawing with {renderer.DeviceName}.");
+        world.Graphics.Device = renderer;
         world.Audio.MixesUnheard = true;
-        using var sound = SoundDevice.Open(world.Audio, options.Sound, log);
+        using var sound = SoundDevice.Open(world.Audio, options.Sound, world.Log);
         using var platform = new DesktopPlatform(world, launch, options);
         try
         {
             world.Run(() => GameScenes.Start(world, platform.Services));
-            RunFrames(world, window, sound);
+            RunFrames(world, window, renderer, sound);
         }
         finally
         {
             world.End();
         }
+
+        if (missing is not null)
+            throw missing;
     }
 
-    private static void RunFrames(World world, GameWindow window, SoundDevice? sound)
+    private static void RunFrames(World world, GameWindow window, GlRenderer renderer, SoundDevice? sound)
     {
         using var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
-        MissingAssetException? missing = null;
-        world.Faulted += fault => missing ??= fault as MissingAssetException;
-
-        while (!world.QuitRequested && missing is null)
+        while (!world.QuitRequested)
         {
             bool wasShown = world.HasFocus;
             double seconds = pacer.NextFrame(wasShown ? world.Screen.TargetFrameRate : MinimisedRate);
@@ -62,12 +90,9 @@ internal static class GameHost
 
             world.Step(seconds);
             window.Follow(world);
-            world.Graphics.Device?.DrawFrame(world);
+            renderer.DrawFrame(world);
             window.Present();
         }
-
-        if (missing is not null)
-            throw missing;
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>

@@ -14,20 +14,24 @@ public sealed class LogFile : IDisposable
     private const string Layout = "{Timestamp:HH:mm:ss.fff} {Level:u3} {Message:l}{NewLine}";
     private const long LargestBytes = 2 << 20;
 
-    private readonly BlockingCollection<(LogLevel Level, string Line)> waiting = new(boundedCapacity: 10_000);
+    private readonly BlockingCollection<(LogLevel Level, string Line, bool IsPrinted)> waiting = new(boundedCapacity: 10_000);
     private readonly string path;
     private readonly Thread writer;
     private volatile bool closed;
+    private volatile bool printing = true;
 
     public LogFile(string folder)
     {
         path = Path.Combine(folder, Name);
-        Log = new Engine.Log((level, line) => waiting.TryAdd((level, line)));
+        Log = new Engine.Log((level, line) => waiting.TryAdd((level, line, printing)));
         writer = new Thread(WriteUntilClosed) { Name = "Log", IsBackground = true };
         writer.Start();
     }
 
     public Engine.Log Log { get; }
+
+    /// <summary>Later lines go to the file alone.</summary>
+    public void StopPrinting() => printing = false;
 
     public void Dispose()
     {
@@ -37,16 +41,21 @@ public sealed class LogFile : IDisposable
 
     private void WriteUntilClosed()
     {
+        using var console = new LoggerConfiguration().WriteTo
+            .Console(outputTemplate: Layout, formatProvider: CultureInfo.InvariantCulture).CreateLogger();
         while (!closed || waiting.Count > 0)
         {
-            using var logger = Open();
+            using var file = Open();
             long written = 0;
             while (written < LargestBytes && (!closed || waiting.Count > 0))
             {
                 if (!waiting.TryTake(out var entry, millisecondsTimeout: 50))
                     continue;
 
-                logger.Write(LogEventLevel.Information + (int)entry.Level, "{Line:l}", entry.Line);
+                var level = LogEventLevel.Information + (int)entry.Level;
+                file.Write(level, "{Line:l}", entry.Line);
+                if (entry.IsPrinted)
+                    console.Write(level, "{Line:l}", entry.Line);
                 written += entry.Line.Length + Layout.Length;
             }
         }
@@ -55,7 +64,7 @@ public sealed class LogFile : IDisposable
     /// <summary>Begins a new file. The one before it is kept as dovrenna.log.old, and older ones are dropped.</summary>
     private Logger Open()
     {
-        var sinks = new LoggerConfiguration().WriteTo.Console(outputTemplate: Layout, formatProvider: CultureInfo.InvariantCulture);
+        var sinks = new LoggerConfiguration();
         try
         {
             if (File.Exists(path))

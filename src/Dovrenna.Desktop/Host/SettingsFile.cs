@@ -37,11 +37,11 @@ public static class SettingsFile
         }
         catch (JsonException fault)
         {
-            throw new StartFailure($"The settings file {path} has a mistake on line {fault.LineNumber + 1}; mend it, or remove it to start afresh.");
+            throw new HostFailure($"The settings file {path} has a mistake on line {fault.LineNumber + 1}; mend it, or remove it to start afresh.");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            throw new StartFailure($"The settings file {path} cannot be read.");
+            throw new HostFailure($"The settings file {path} cannot be read.");
         }
     }
 

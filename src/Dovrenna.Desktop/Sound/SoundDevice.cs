@@ -33,6 +33,7 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     {
         // Ten milliseconds, so that a hit sounds as it is played.
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "480");
+        QuietAlsa();
         var device = new SoundDevice(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && device.TryStart(AudioDevices.Speaker(options.Device, log)))
             return device;
@@ -49,6 +50,18 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         SDL_DestroyAudioStream(stream);
         stream = null;
         self.Dispose();
+    }
+
+    // Left alone, it prints eight lines about a machine that has no sound card.
+    private static void QuietAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

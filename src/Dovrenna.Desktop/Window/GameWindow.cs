@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Dovrenna.Desktop;
@@ -49,13 +48,15 @@ public sealed unsafe class GameWindow : GlSurface, IWindow
         Measure();
     }
 
-    public void SetIcon(byte[] picture)
+    public void SetIcon(Texture icon)
     {
-        using var decoded = SKBitmap.Decode(picture);
-        using var icon = decoded.Copy(SKColorType.Bgra8888);
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
+        fixed (byte* pixels = icon.Pixels)
+        {
+            const SDL_PixelFormat redFirst = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, redFirst, (nint)pixels, icon.Width * Texture.BytesPerPixel);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     /// <summary>Applies what the game has asked of the window since the last frame.</summary>

@@ -55,6 +55,7 @@ public sealed unsafe class Gamepads : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 Disconnect(e.gdevice.which);
+                ConnectWaiting();
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when connected.TryGetValue(e.gaxis.which, out var pad):
                 if (Axes.TryGetValue(e.gaxis.Axis, out var axis))
@@ -96,6 +97,14 @@ public sealed unsafe class Gamepads : IDisposable
 
         connected[id] = free;
         free.Connect((strength, seconds) => Rumble(id, strength, seconds));
+    }
+
+    /// <summary>A pad that found every slot taken gets the one that has come free.</summary>
+    private void ConnectWaiting()
+    {
+        using var plugged = SDL_GetGamepads();
+        for (int i = 0; i < plugged?.Count; i++)
+            Connect(plugged[i]);
     }
 
     private void Disconnect(SDL_JoystickID id)

@@ -27,7 +27,7 @@ public abstract unsafe class GlSurface : IDisposable
             Handle = SDL_CreateWindow("Dovrenna", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             context = Handle is null ? null : SDL_GL_CreateContext(Handle);
             if (context is null)
-                throw new StartFailure($"Dovrenna needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+                throw new HostFailure($"Dovrenna needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
         }
     }
 
@@ -71,9 +71,15 @@ public abstract unsafe class GlSurface : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (driver is not null)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        else if (LacksWayland())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
-            throw new StartFailure("Dovrenna needs a display, and none could be opened.");
+            throw new HostFailure("Dovrenna needs a display, and none could be opened.");
     }
+
+    // Trying it all the same would have its library print a complaint.
+    private static bool LacksWayland() => OperatingSystem.IsLinux()
+        && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null;
 
     private static bool FellBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;

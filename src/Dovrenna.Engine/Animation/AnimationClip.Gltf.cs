@@ -11,7 +11,7 @@ public sealed partial class AnimationClip
 
     /// <summary>The first animation of a binary glTF asset such as "Dancers/Clips/Female/Halvorine", read once.</summary>
     /// <remarks>It takes linear translations and 16-bit rotations, and finds their targets by node name.</remarks>
-    public static AnimationClip Load(AssetStore assets, string name) => assets.Cached(name, () => Read(assets.ReadBytes(name + ".glb")));
+    public static AnimationClip Load(AssetStore assets, string name) => assets.Cached(name, () => assets.Read(name + ".glb", Read));
 
     // A song has a third of a million samples, so they are copied straight from the buffer instead of decoded key by key.
     private static AnimationClip Read(byte[] file)

@@ -35,6 +35,20 @@ public sealed class AssetStore(params string[] folders)
     /// <exception cref="MissingAssetException">There is no such file.</exception>
     public byte[] ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : throw new MissingAssetException(name);
 
+    /// <summary>Makes something of a file's bytes.</summary>
+    /// <exception cref="MissingAssetException">There is no such file, or it cannot be read or understood.</exception>
+    public T Read<T>(string name, Func<byte[], T> understand)
+    {
+        try
+        {
+            return understand(ReadBytes(name));
+        }
+        catch (Exception fault) when (fault is not MissingAssetException)
+        {
+            throw new MissingAssetException(name, fault);
+        }
+    }
+
     /// <summary>The text of a file, or null when there is none.</summary>
     public string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
 

@@ -5,15 +5,35 @@ public static class GraphicsAssets
 {
     private static readonly string[] PictureEndings = [".png", ".webp", ".jpg", ""];
 
-    /// <exception cref="MissingAssetException">There is no such model.</exception>
+    /// <exception cref="MissingAssetException">There is no such model, or it is damaged.</exception>
     public static Model LoadModel(this AssetStore assets, string name) =>
-        assets.Cached(name, () => Model.Read(Path.GetFileName(name), assets.ReadBytes(name + ".glb")));
+        assets.Cached(name, () => assets.Read(name + ".glb", bytes => Model.Read(Path.GetFileName(name), bytes)));
 
-    /// <summary>Null when the file is missing or is no picture.</summary>
-    public static Texture? LoadTexture(this AssetStore assets, string name) =>
-        PictureEndings.Select(ending => name + ending).FirstOrDefault(assets.Exists) is { } file
-            ? assets.Cached(file, () => new LoadedPicture(Texture.Decode(assets.ReadBytes(file)))).Texture
-            : null;
+    /// <exception cref="MissingAssetException">There is no such picture, or it is damaged.</exception>
+    public static Texture LoadTexture(this AssetStore assets, string name)
+    {
+        string file = PictureFile(assets, name) ?? throw new MissingAssetException(name);
+        return assets.Cached(file, () => assets.ReadTexture(file));
+    }
 
-    private sealed record LoadedPicture(Texture? Texture);
+    /// <summary>For a picture that the game can do without: null when it is missing or damaged.</summary>
+    public static Texture? LoadOptionalTexture(this AssetStore assets, string name)
+    {
+        try
+        {
+            return assets.LoadTexture(name);
+        }
+        catch (MissingAssetException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A picture of the caller's own, which is not kept here. The name has its ending.</summary>
+    /// <exception cref="MissingAssetException">There is no such picture, or it is damaged.</exception>
+    public static Texture ReadTexture(this AssetStore assets, string file) =>
+        assets.Read(file, bytes => Texture.Decode(bytes) ?? throw new InvalidDataException("These bytes are no picture."));
+
+    private static string? PictureFile(AssetStore assets, string name) =>
+        PictureEndings.Select(ending => name + ending).FirstOrDefault(assets.Exists);
 }

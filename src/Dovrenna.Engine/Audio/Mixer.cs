@@ -44,14 +44,18 @@ public sealed class Mixer(AssetStore assets)
 
     internal bool AlwaysMixes => Output is not null || MixesUnheard;
 
-    /// <summary>A shipped sound by its name without ".ogg", such as "Sounds/Tick"; null when it is missing or unreadable.</summary>
+    /// <summary>A shipped sound that the game cannot do without, by its name without ".ogg", such as "Sounds/Tick".</summary>
+    /// <exception cref="MissingAssetException">There is no such sound, or it is damaged.</exception>
+    public AudioClip Cue(string name) => assets.Cached(name, () => Load(name));
+
+    /// <summary>As <see cref="Cue"/>, but null when the sound is missing or damaged.</summary>
     public AudioClip? Clip(string name)
     {
         try
         {
-            return expected?.Name == name ? expected : assets.Cached(name, () => Load(name));
+            return expected?.Name == name ? expected : Cue(name);
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException)
+        catch (MissingAssetException)
         {
             return null;
         }
@@ -113,7 +117,7 @@ public sealed class Mixer(AssetStore assets)
 
     private AudioClip Load(string name)
     {
-        var clip = new AudioClip(name, assets.ReadBytes(name + ".ogg"));
+        var clip = assets.Read(name + ".ogg", ogg => new AudioClip(name, ogg));
 
         // Decoding a cue at its first use would starve the device.
         if (AlwaysMixes && clip.Length < LongestCueSeconds)

@@ -3,6 +3,8 @@ namespace Dovrenna.Engine;
 /// <summary>One of the four pad slots. An empty slot reads as a pad at rest.</summary>
 public sealed class Pad
 {
+    private const float FullTilt = 0.9f;
+
     private readonly ButtonLatch[] buttons = ButtonLatch.For<PadButton>();
     private readonly float[] axes = new float[Enum.GetValues<PadAxis>().Length];
     private readonly float[] fed = new float[Enum.GetValues<PadAxis>().Length];
@@ -60,7 +62,12 @@ public sealed class Pad
 
         // A flick that was over before the frame still shows for one frame.
         for (int i = 0; i < axes.Length; i++)
-            axes[i] = fed[i] == 0 && axes[i] == 0 ? peaks[i] : fed[i];
+        {
+            float side = MathF.Sign(peaks[i]);
+            bool flicked = peaks[i] * side >= FullTilt && fed[i] * side < FullTilt && axes[i] * side < FullTilt;
+            axes[i] = flicked ? peaks[i] : fed[i];
+        }
+
         Array.Clear(peaks);
     }
 }

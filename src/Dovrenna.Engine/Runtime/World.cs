@@ -142,7 +142,9 @@ public sealed partial class World
 
     internal void Report(Exception fault, string where)
     {
-        Log.Error($"{where}: {fault}");
+        // The way to a missing file is of no interest.
+        string what = fault is MissingAssetException ? $"{fault.Message} {fault.InnerException?.Message}".TrimEnd() : fault.ToString();
+        Log.Error($"{where}: {what}");
         Faulted?.Invoke(fault);
     }
 }

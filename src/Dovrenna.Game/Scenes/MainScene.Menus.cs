@@ -35,7 +35,7 @@ public sealed partial class MainScene
 
     private CanvasScript AddMenuRoot(SceneObject root)
     {
-        AudioClip? Cue(string name) => scene.World.Audio.Clip("Sounds/" + name);
+        AudioClip Cue(string name) => scene.World.Audio.Cue("Sounds/" + name);
         return root.Add(new CanvasScript
         {
             activationDelay = 0.25f,

@@ -49,7 +49,7 @@ public sealed partial class MainScene
         arrowSequenceSamplingDelay = 2,
         maxArrowsHitInSequence = 8,
         appAnim = GradeWords.Add(screen),
-        songEffectSource = screen.Add(new AudioSource { Clip = scene.World.Audio.Clip("Sounds/Grade") }),
+        songEffectSource = screen.Add(new AudioSource { Clip = scene.World.Audio.Cue("Sounds/Grade") }),
     });
 
     private static string ChartName(Songs song, string chart) => $"{InputLoaderRecorder.Folder}/{song}_{chart}.xml";

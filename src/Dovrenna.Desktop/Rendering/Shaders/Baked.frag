@@ -1,7 +1,5 @@
 #include "Scenery.glsl"
 
-in vec4 vAdded;
-
 void main()
 {
     vec3 color = vColor.rgb;

@@ -37,6 +37,6 @@ void main()
     float left = order - (dissolve.x * 1.15 - 0.15);
     if (left < 0.0)
         discard;
-    pixel.rgb = mix(pixel.rgb, mix(vec3(0.75, 1.0, 1.0), vec3(1.0, 0.3, 0.8), saturate(left * 16.0)), smoothstep(0.11, 0.05, left));
+    pixel.rgb = mix(pixel.rgb, mix(vec3(0.75, 1.0, 1.0), vec3(1.0, 0.3, 0.8), saturate(left * 16.0)), fadeOut(0.05, 0.11, left));
 #endif
 }

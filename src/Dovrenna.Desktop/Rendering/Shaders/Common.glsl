@@ -28,6 +28,9 @@ layout(std140) uniform View
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
+// From 1 down to 0 between two edges. With its own edges the wrong way round, smoothstep is undefined.
+float fadeOut(float from, float to, float value) { return 1.0 - smoothstep(from, to, value); }
+
 float peak(vec3 color) { return max(color.r, max(color.g, color.b)); }
 
 vec3 toLight(vec3 color) { return color * color; }

@@ -1,7 +1,6 @@
 #include "Scenery.glsl"
 #include "Lit.glsl"
 
-in vec4 vAdded;
 uniform float _Ripple;
 uniform float _Puddles;
 
@@ -23,7 +22,7 @@ void main()
     color += _EmissionColor.rgb * texture(emissionMap, vUv).rgb;
 #endif
 #ifdef PUDDLES
-    shading.added.a *= 1.0 - _Puddles * smoothstep(0.53, 0.47, textureLod(noise, vPlace.xz * 0.075, 0.0).b);
+    shading.added.a *= 1.0 - _Puddles * fadeOut(0.47, 0.53, textureLod(noise, vPlace.xz * 0.075, 0.0).b);
 #endif
 #ifdef REFLECTION
     // The unevenness of the surface's own colour stands in for its bumps.

@@ -1,6 +1,7 @@
 in vec4 vPlace;
-in vec4 vNormal;
-in vec4 vColor;
+centroid in vec4 vNormal;
+centroid in vec4 vColor;
+centroid in vec4 vAdded;
 in vec2 vUv;
 in vec3 vShadow;
 out vec4 pixel;

@@ -29,7 +29,7 @@ void main()
     float shaded = saturate(thickness * 2.2 - 0.1 + (0.5 - sheet.g) * 0.7);
     vec3 cloud = mix(_CloudColor.rgb, underside, 0.7 * shaded) + _SunColor.rgb * halo * 0.3;
 
-    float disc = smoothstep(0.00055, 0.0004, fromSun) * (1.0 - cover) * step(0.0, direction.y);
+    float disc = fadeOut(0.0004, 0.00055, fromSun) * (1.0 - cover) * step(0.0, direction.y);
     color = mix(color, cloud, cover) + _SunColor.rgb * disc;
     pixel = vec4(mix(color, _GroundColor.rgb, saturate(-direction.y * 12.0)), MarkPlain + disc * 0.5 * peak(_SunColor.rgb));
 }

@@ -10,10 +10,11 @@ uniform vec4 uvTransform;
 uniform vec4 tint;
 uniform vec4 _WaveAndDistance;
 
-out vec4 vPlace;  // the world position, and the depth in front of the camera
-out vec4 vNormal; // and the vertex's own glow
-out vec4 vColor;
-out vec4 vAdded;
+// With several samples to a pixel its middle can lie outside a thin triangle, where values without "centroid" run wild and sparkle.
+out vec4 vPlace;           // the world position, and the depth in front of the camera
+centroid out vec4 vNormal; // and the vertex's own glow
+centroid out vec4 vColor;
+centroid out vec4 vAdded;
 out vec2 vUv;
 out vec3 vShadow;
 
@@ -32,6 +33,7 @@ void main()
     vPlace = vec4(place, gl_Position.w);
     vNormal = vec4(mat3(normalMatrix) * normal, effects.x);
     vColor = color * tint;
+    vAdded = vec4(0.0);
     vUv = uv * uvTransform.xy + uvTransform.zw;
     vShadow = (worldToShadow * vec4(place, 1.0)).xyz;
 #if defined(LIT) && !defined(PER_PIXEL)

@@ -27,8 +27,8 @@ void main()
 
     // Bands of foam roll in over the shallows and gather at the shore.
     float wash = fract(depth * 7.0 + time * 0.13 + swell.b * 0.7);
-    float band = smoothstep(0.0, 0.04, wash) * smoothstep(0.5, 0.04, wash) * smoothstep(0.36, 0.05, depth);
-    float foam = max(band, smoothstep(0.05 + 0.02 * sin(time * 0.8), 0.0, depth));
+    float band = smoothstep(0.0, 0.04, wash) * fadeOut(0.04, 0.5, wash) * fadeOut(0.05, 0.36, depth);
+    float foam = max(band, fadeOut(0.0, 0.05 + 0.02 * sin(time * 0.8), depth));
     light = mix(light, vec3(0.95), smoothstep(0.35, 0.7, foam * (0.35 + 1.1 * chop.a)));
     pixel = finished(sqrt(mix(fogColor, max(light, 0.0), clearness(vPlace.w))));
 }

@@ -41,7 +41,7 @@ public sealed partial class Painter(AssetStore assets)
     {
         if (!icons.TryGetValue(name, out var outlines))
         {
-            icons[name] = outlines = SvgIcon.Parse(assets.ReadBytes($"Icons/{name}.svg"));
+            icons[name] = outlines = assets.Read($"Icons/{name}.svg", SvgIcon.Parse);
         }
 
         using var paint = Stroke(color, SvgIcon.StrokeWidth);

@@ -552,4 +552,5 @@ public enum Text
     AchievementMindBlowing = 903,
     AchievementHipHop = 904,
     InviteOpensHint = 905,
+    TrackingLostVirtual = 906,
 }

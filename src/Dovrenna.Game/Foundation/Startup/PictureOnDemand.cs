@@ -5,5 +5,5 @@ public sealed class PictureOnDemand : GameComponent
 {
     public required string Asset { get; init; }
 
-    protected override void Awake() => Owner.Require<Image>().Texture = Assets.LoadTexture(Asset) ?? throw new MissingAssetException(Asset);
+    protected override void Awake() => Owner.Require<Image>().Texture = Assets.LoadTexture(Asset);
 }

@@ -12,7 +12,7 @@ public static class ResultsCounter
             missed = missed,
             points = points,
             panelScript = page.Require<PanelScript>(),
-            audio = page.Add(new AudioSource { Clip = page.World.Audio.Clip("Sounds/Tick") }),
+            audio = page.Add(new AudioSource { Clip = page.World.Audio.Cue("Sounds/Tick") }),
             animationSpeed = 70,
             soundDelay = 0.06f,
             startSoundDelay = 0.25f,

@@ -32,7 +32,7 @@ internal static class AchievementScreens
         {
             Card = card.Require<RectTransform>(),
             Faces = achievements.ToDictionary(each => each.achievement, each => NoticeFace(card, each)),
-            Chime = card.Add(new AudioSource { Clip = root.World.Audio.Clip("Sounds/Grade") }),
+            Chime = card.Add(new AudioSource { Clip = root.World.Audio.Cue("Sounds/Grade") }),
             Seconds = 3.2f,
             HiddenY = 70,
             ShownY = -7,

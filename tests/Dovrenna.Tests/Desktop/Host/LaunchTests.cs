@@ -20,10 +20,31 @@ public sealed class LaunchTests : IDisposable
         using var game = new RealGame(["--data-dir", data.Path, argument], withDisplay: false);
 
         Assert.NotEqual(0, game.WaitForExit());
-        Assert.Contains(game.Errors, line => line.Contains(sentence));
-        Assert.DoesNotContain(game.Errors, line => line.Contains("Exception"));
+        Assert.Contains(sentence, Assert.Single(game.Errors));
         if (settings is not null)
             Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
+    }
+
+    [Theory]
+    [InlineData("", null, "assets is missing")]
+    [InlineData("Pictures/TitleRegular.webp", null, "\"Pictures/TitleRegular\" is missing")]
+    [InlineData("Pictures/TitleRegular.webp", "no picture", "\"Pictures/TitleRegular.webp\" is damaged")]
+    public void A_missing_or_damaged_asset_gives_one_sentence(string asset, string? replacement, string sentence)
+    {
+        using var installed = new TemporaryFolder();
+        LinkFiles(AppContext.BaseDirectory, installed.Path, except: "Dovrenna.dll");
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Dovrenna.dll"), installed["Dovrenna.dll"]);
+        if (asset != "")
+            LinkFiles(AssetStore.ShippedFolder, installed["assets"], except: asset);
+        if (replacement is not null)
+            installed.Write("assets/" + asset, replacement);
+        data.Write("settings.json", SavedPlayer.OfflineSettings);
+
+        using var game = new RealGame(["--data-dir", data.Path], folder: installed.Path);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(sentence, Assert.Single(game.Errors));
+        Assert.DoesNotContain(game.Printed, line => line.Contains("Exception"));
     }
 
     [Fact]
@@ -52,5 +73,15 @@ public sealed class LaunchTests : IDisposable
         game.Signal(signal);
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("plays silently", File.ReadAllText(data["dovrenna.log"]));
+    }
+
+    private static void LinkFiles(string from, string to, string except)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(except)))
+        {
+            string link = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
     }
 }

@@ -18,7 +18,8 @@ public sealed class RealGame : IDisposable
     /// <param name="arguments">The command line.</param>
     /// <param name="withDisplay">False starts it where there is no screen.</param>
     /// <param name="environment">More variables for the game.</param>
-    public RealGame(string[] arguments, bool withDisplay = true, Dictionary<string, string>? environment = null)
+    /// <param name="folder">Where the program is, when it is not the one beside the tests.</param>
+    public RealGame(string[] arguments, bool withDisplay = true, Dictionary<string, string>? environment = null, string? folder = null)
     {
         if (withDisplay)
         {
@@ -26,7 +27,7 @@ public sealed class RealGame : IDisposable
             display = ":" + screen.StandardOutput.ReadLine();
         }
 
-        game = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Dovrenna.dll"), .. arguments], environment);
+        game = Start("dotnet", [Path.Combine(folder ?? AppContext.BaseDirectory, "Dovrenna.dll"), .. arguments], environment);
         game.OutputDataReceived += (_, line) => Keep(printed, line.Data);
         game.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
         game.BeginOutputReadLine();

@@ -27,6 +27,21 @@ public sealed class InputTests : IDisposable
         Assert.Equal([(true, -1, TouchPhase.Began), (false, 0, TouchPhase.Ended), (true, 0, null), (false, 0, null)], frames.ToList());
     }
 
+    [Theory]
+    [InlineData(0.03f, -1f)] // A real stick never rests at exactly zero.
+    [InlineData(1f, -1f)]
+    [InlineData(-1f, 0.02f)]
+    public void A_flick_between_two_frames_shows_unless_that_side_showed_already(float before, float shown)
+    {
+        Input.Pads[0].Feed(PadAxis.LeftX, before);
+        rig.Step();
+        Input.Pads[0].Feed(PadAxis.LeftX, -1);
+        Input.Pads[0].Feed(PadAxis.LeftX, 0.02f);
+        rig.Step();
+
+        Assert.Equal(shown, Input.Axis("L_XAxis_1"));
+    }
+
     [Fact]
     public void A_click_is_read_on_the_letterboxed_screen_where_it_was_made()
     {

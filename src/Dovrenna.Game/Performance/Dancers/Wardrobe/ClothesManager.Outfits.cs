@@ -57,7 +57,7 @@ public sealed partial class ClothesManager
 
         currentPrint?.Dispose();
         string file = $"Textures/T-Shirts/{femaleTShirtsfilenames[index]}.png";
-        femaleTShirtMaterial.MainTexture = currentPrint = Texture.Decode(Assets.ReadBytes(file));
+        femaleTShirtMaterial.MainTexture = currentPrint = Assets.ReadTexture(file);
     }
 
     private ContentStatus? StatusOf(int characterIndex, int clothIndex)

@@ -80,7 +80,7 @@ public sealed partial class CanvasScript
     public void LoadTextureFromDisk(int index)
     {
         string path = SavedAtlases + MenuCreation.PictureName(index, Texts.currentLanguageID);
-        if (Assets.LoadTexture(path) is not { } picture)
+        if (Assets.LoadOptionalTexture(path) is not { } picture)
         {
             Log.Info("Can't load " + path);
             return;
