@@ -14,7 +14,8 @@ internal sealed class HueHttp(HttpMessageHandler handler) : IDisposable
 
     public void Dispose() => client.Dispose();
 
-    public Task<string> Text(HttpMethod method, string address, string? json, TimeSpan timeout, string? accept = null) => Task.Run(async () =>
+    public Task<string> Text(
+        HttpMethod method, string address, string? json, TimeSpan timeout, string? accept = null) => Task.Run(async () =>
     {
         try
         {

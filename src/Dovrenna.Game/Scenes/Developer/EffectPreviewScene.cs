@@ -47,7 +47,8 @@ public sealed class EffectPreviewScene(Scene scene)
             .SetColor("_ZenithColor", Palette.Night).SetColor("_HorizonColor", Palette.Indigo).SetColor("_GroundColor", Palette.Indigo);
 
         var room = scene.Add("Room");
-        room.AddChild("Key light").Turned(50, 25, 0).Add(new Light { Type = LightType.Directional, Color = Palette.Mist, Intensity = 0.6f });
+        room.AddChild("Key light").Turned(50, 25, 0)
+            .Add(new Light { Type = LightType.Directional, Color = Palette.Mist, Intensity = 0.6f });
         var polish = new Material(Shader.Lit) { Color = Color.Hex(0x2C2468) }.SetFloat("_Gloss", 0.5f).SetFloat("_Reflection", 0.5f);
         room.AddMesh("Floor", Meshes.Floor(60, 60, cells: 60), polish).Owner.At(0, 0, 14).Add(new MirrorScript { TextureSize = 640 });
 

@@ -13,10 +13,13 @@ public sealed class TestPanelTests
         Assert.DoesNotContain(game.VisibleTexts(), text => text.Contains("fps :") || text == "Developer tools");
     }
 
-    [Theory, InlineData(false), InlineData(true)]
-    public void Every_control_can_be_pressed_and_every_caption_fits(bool midSong)
+    [Theory, InlineData(false, false), InlineData(true, false), InlineData(false, true)]
+    public void Every_control_can_be_pressed_and_every_caption_fits(bool midSong, bool inAR)
     {
         using var game = GameDriver.Developer();
+        if (inAR)
+            game.Do(() => game.Hub.ActivateARMode(true));
+        Assert.Equal(inAR, game.Hub.arModeOn);
         var controls = game.DeveloperTabs.SelectMany(tab => game.OpenDeveloperTab(tab).Select(name => (tab, name))).ToList();
 
         // The effect preview ends the scene, so it comes last.
