@@ -5,7 +5,8 @@ public sealed partial class GameDriver
     /// <summary>The 2D buttons that lead out of something, in the order in which a lost player would try them.</summary>
     private static readonly string[] WaysOut =
     [
-        "Resume", "No", "OK", "Close", "Store", "BridgeAddressClose", "LeaveAR", "StopRecording", "Exit", "ConfirmMode", "ModeRelaxation",
+        "Resume", "No", "OK", "Close", "Store", "BridgeAddressClose", "StopListening", "LeaveAR", "StopRecording", "Exit",
+        "ConfirmMode", "ModeRelaxation", "FullSizeMode",
     ];
 
     private static readonly string[] MenuWaysOut = ["Back", "CloseHowTo", "Next", "Continue", "OK"];

@@ -177,9 +177,10 @@ public sealed partial class CameraConsoleControl : GameComponent
             rotateCamera = recenterCamera = false;
     }
 
+    // From the side anchors the menus are out of reach, so a player's stray key must not lead there.
     private void ReadDebugKeys()
     {
-        if (Input.WantsText)
+        if (!Platform.DeveloperMode || Input.WantsText)
             return;
 
         if (Input[Key.G].WasPressed)

@@ -58,10 +58,10 @@ public sealed class OrbitCameraTests
         }
     }
 
-    [Fact]
-    public void Zoom_keeps_to_its_limits_and_the_side_anchors_hand_the_camera_back()
+    [Theory, InlineData(true), InlineData(false)]
+    public void Zoom_keeps_to_its_limits_and_only_a_developer_gets_to_the_side_anchors(bool developer)
     {
-        using var game = GameDriver.ReturningPlayer();
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { DeveloperMode = developer });
         var rig = game.Hub.cameraManager!;
 
         rig.MobileCameraZoom(10);
@@ -70,7 +70,7 @@ public sealed class OrbitCameraTests
         Assert.Equal(3, rig.baseDistance);
 
         game.Press(Key.G);
-        Assert.Equal(rig.leftCameraAnchor.Position, game.Hub.workCamera.Transform.Position);
+        Assert.Equal((developer ? rig.leftCameraAnchor : rig.Transform).Position, game.Hub.workCamera.Transform.Position);
         game.Press(Key.H);
         Assert.Equal(rig.Transform.Position, game.Hub.workCamera.Transform.Position);
     }
