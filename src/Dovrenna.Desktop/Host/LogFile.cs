@@ -45,7 +45,7 @@ public sealed class LogFile : IDisposable
             .Console(outputTemplate: Layout, formatProvider: CultureInfo.InvariantCulture).CreateLogger();
         while (!closed || waiting.Count > 0)
         {
-            using var file = Open();
+            var file = Open();
             long written = 0;
             while (written < LargestBytes && (!closed || waiting.Count > 0))
             {
@@ -58,6 +58,20 @@ public sealed class LogFile : IDisposable
                     console.Write(level, "{Line:l}", entry.Line);
                 written += entry.Line.Length + Layout.Length;
             }
+
+            Close(file);
+        }
+    }
+
+    private static void Close(Logger file)
+    {
+        try
+        {
+            file.Dispose();
+        }
+        catch (IOException)
+        {
+            // The disk is full, and the last lines have only been printed.
         }
     }
 
