@@ -21,7 +21,12 @@ internal static class FfmpegArguments
 
     /// <summary>Rewrites a fragmented file as the plain kind that every player and site takes.</summary>
     public static string[] Tidy(string fragmented, string plain) =>
-        [.. Words("-v error -xerror -nostdin -y -i"), "file:" + fragmented, .. Words("-c copy -movflags +faststart -f mp4"), "file:" + plain];
+    [
+        .. Words("-v error -xerror -nostdin -y -i"),
+        "file:" + fragmented,
+        .. Words("-c copy -movflags +faststart -f mp4"),
+        "file:" + plain,
+    ];
 
     private static string[] Words(string line) => line.Split(' ');
 }

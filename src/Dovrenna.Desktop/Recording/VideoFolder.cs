@@ -14,7 +14,8 @@ public sealed class VideoFolder(World world, RecordingOptions options) : IGaller
 
     public void Dispose() => worker.Dispose();
 
-    private static string UsersVideos() => Environment.GetFolderPath(Environment.SpecialFolder.MyVideos, Environment.SpecialFolderOption.DoNotVerify);
+    private static string UsersVideos() =>
+        Environment.GetFolderPath(Environment.SpecialFolder.MyVideos, Environment.SpecialFolderOption.DoNotVerify);
 
     private static void Copy(string source, string target)
     {

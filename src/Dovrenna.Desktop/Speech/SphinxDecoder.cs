@@ -8,6 +8,8 @@ public sealed partial class SphinxDecoder : IDisposable
     private const string Library = "libpocketsphinx.so.3";
     private const string BaseLibrary = "libsphinxbase.so.3";
 
+    private static readonly string[] Tuning = ["-bestpath", "no", "-remove_silence", "no", "-dither", "yes"];
+
     private readonly nint decoder;
 
     /// <exception cref="IOException">The model cannot be loaded.</exception>
@@ -21,7 +23,7 @@ public sealed partial class SphinxDecoder : IDisposable
             string grammar = Path.Combine(folder.FullName, "commands.fsg");
             File.WriteAllLines(dictionary, vocabulary.Dictionary());
             File.WriteAllLines(grammar, vocabulary.Grammar());
-            decoder = Load(["-hmm", model, "-dict", dictionary, "-fsg", grammar, "-bestpath", "no", "-remove_silence", "no", "-dither", "yes"]);
+            decoder = Load(["-hmm", model, "-dict", dictionary, "-fsg", grammar, .. Tuning]);
         }
         finally
         {
@@ -37,7 +39,8 @@ public sealed partial class SphinxDecoder : IDisposable
     public string? Decode(ReadOnlySpan<short> sound)
     {
         // As a whole utterance, it is normalised by its own mean and not by that of earlier speech.
-        if (StartUtterance(decoder) < 0 || Process(decoder, sound, (nuint)sound.Length, noSearch: 0, whole: 1) < 0 | EndUtterance(decoder) < 0)
+        bool read = StartUtterance(decoder) >= 0 && Process(decoder, sound, (nuint)sound.Length, noSearch: 0, whole: 1) >= 0;
+        if (EndUtterance(decoder) < 0 || !read)
             throw new IOException("pocketsphinx could not decode the sound.");
         return Vocabulary.Read(Marshal.PtrToStringUTF8(Hypothesis(decoder, out _)));
     }

@@ -6,12 +6,14 @@ namespace Dovrenna.Desktop;
 /// What the recogniser can hear in one language. All are spelled in the sounds of English, the one acoustic model. Beside the phrases
 /// runs a loop of single sounds, which wins when something else was said.
 /// </summary>
-/// <param name="StraySound">The probability of each sound of that loop: higher rejects more, commands included.</param>
-public sealed record Vocabulary(double StraySound, Vocabulary.Phrase[] Phrases)
+public sealed record Vocabulary(Vocabulary.Phrase[] Phrases)
 {
+    /// <summary>The probability of each sound of the loop. Higher rejects more, commands included.</summary>
+    private const string Stray = "0.01";
+
     private const string Sounds = "AA AE AH AO AW AY B CH D DH EH ER EY F G HH IH IY JH K L M N NG OW OY P R S SH T TH UH UW V W Y Z ZH";
 
-    public static readonly Vocabulary English = new(1e-2,
+    public static readonly Vocabulary English = new(
     [
         new("main menu", "M EY N M EH N Y UW"),
         new("menu", "M EH N Y UW"),
@@ -27,7 +29,7 @@ public sealed record Vocabulary(double StraySound, Vocabulary.Phrase[] Phrases)
     ]);
 
     /// <summary>The last pronunciation of a short phrase is often the Creole word's.</summary>
-    public static readonly Vocabulary French = new(1e-3,
+    public static readonly Vocabulary French = new(
     [
         new("menu principal", "M AH N UW P R AE N S IY P AA L", "M UH N IY P HH AE S IY P AE L", "M ER N Y UW P AE N S IY P AA L"),
         new("menu", "M AH N UW", "M UH N Y UW", "M EH N IY"),
@@ -42,7 +44,7 @@ public sealed record Vocabulary(double StraySound, Vocabulary.Phrase[] Phrases)
         new("effets", "EY F EH", "EY F EY"),
     ]);
 
-    public static readonly Vocabulary Portuguese = new(1e-3,
+    public static readonly Vocabulary Portuguese = new(
     [
         new("menu principal", "M EH N UW P R IY N S IY P AW", "M EY N UW P R IH NG S IY P AA L"),
         new("menu", "M EH N UW", "M EY N UW"),
@@ -68,17 +70,13 @@ public sealed record Vocabulary(double StraySound, Vocabulary.Phrase[] Phrases)
         .Concat(Sounds.Split(' ').Select(sound => $"{sound} {sound}"));
 
     /// <summary>The decoder's grammar: from state 0 to state 2, by one phrase or by stray sounds through state 1.</summary>
-    public IEnumerable<string> Grammar()
-    {
-        string stray = StraySound.ToString("0.##########", CultureInfo.InvariantCulture);
-        return
-        [
-            "FSG_BEGIN commands", "NUM_STATES 3", "START_STATE 0", "FINAL_STATE 2",
-            .. Phrases.Select((_, number) => $"TRANSITION 0 2 1 {number}"),
-            .. Sounds.Split(' ').SelectMany(sound => new[] { $"TRANSITION 0 1 {stray} {sound}", $"TRANSITION 1 1 {stray} {sound}" }),
-            "TRANSITION 1 2 1", "FSG_END",
-        ];
-    }
+    public IEnumerable<string> Grammar() =>
+    [
+        "FSG_BEGIN commands", "NUM_STATES 3", "START_STATE 0", "FINAL_STATE 2",
+        .. Phrases.Select((_, number) => $"TRANSITION 0 2 1 {number}"),
+        .. Sounds.Split(' ').SelectMany(sound => new[] { $"TRANSITION 0 1 {Stray} {sound}", $"TRANSITION 1 1 {Stray} {sound}" }),
+        "TRANSITION 1 2 1", "FSG_END",
+    ];
 
     /// <summary>The phrase that the decoder's words stand for; null for stray sounds.</summary>
     public string? Read(string? words) => int.TryParse(words, CultureInfo.InvariantCulture, out int number) ? Phrases[number].Text : null;

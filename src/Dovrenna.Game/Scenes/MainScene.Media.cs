@@ -19,7 +19,7 @@ public sealed partial class MainScene
             stopRec = overlay.Buttons.StopRecording,
             videoBufferSizeInFrames = 4,
         });
-        Overlay.recordingManagementMenu = RecordingMenu.Build(overlay.Hud, recorder);
+        RecordingMenu.Build(overlay.Hud, recorder, Overlay);
     }
 
     private void AddVoiceCommands()

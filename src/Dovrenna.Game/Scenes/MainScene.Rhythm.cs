@@ -80,7 +80,7 @@ public sealed partial class MainScene
     {
         var input = AddManager(Tags.InputManager, new InputManager
         {
-            arrowsNotWorking = ArrowButtons.Add(screen, "Inert arrows", keySize: 44, press: null),
+            arrowsNotWorking = ArrowButtons.Add(screen, Overlay.notification2D, "Inert arrows", keySize: 44, press: null),
             playButton = overlay.Buttons.Song,
             useGamepad = platform.Options.Menus.Gamepad,
             numberOfGamepads = 4,
@@ -88,8 +88,9 @@ public sealed partial class MainScene
             stickMinStep = 0.1f,
             buttonCooldownGameplayDuration = 0.1f,
         });
-        ArrowButtons.Add(screen, "Arrows", keySize: 44, input.TouchInput).Tag = RhythmTags.ArrowsControls;
-        ArrowButtons.Add(screen, "Tablet arrows", keySize: 54, input.TouchInput).Tag = RhythmTags.ArrowsControlsTablet;
+        var dialogs = Overlay.notification2D;
+        ArrowButtons.Add(screen, dialogs, "Arrows", keySize: 44, input.TouchInput).Tag = RhythmTags.ArrowsControls;
+        ArrowButtons.Add(screen, dialogs, "Tablet arrows", keySize: 54, input.TouchInput).Tag = RhythmTags.ArrowsControlsTablet;
         AddManager(Tags.VibrationManager, new VibrationManager { customAmplitude = 140, customDuration = 50 });
     }
 

@@ -3,7 +3,7 @@ namespace Dovrenna.Game.Scenes;
 /// <summary>What to do with a recording. It takes the record button's corner, clear of the arrow lane.</summary>
 public static class RecordingMenu
 {
-    public static SceneObject Build(SceneObject screen, RecorderManager recorder)
+    public static void Build(SceneObject screen, RecorderManager recorder, UISetup overlay)
     {
         var panel = screen.AddPanel(Place.At(Anchor.TopLeft, 9, -9, 188, 200), Theme.Glowing(Palette.Coral));
         panel.BlocksPointer = true;
@@ -16,10 +16,12 @@ public static class RecordingMenu
 
         var choices = card.AddBox("Choices", Place.Fill());
         choices.AddButton("SaveVideo", Row(0), Text.RecordingSave, recorder.GrantPermissionAndSave, "download", Palette.Teal);
-        choices.AddButton("ShareVideo", Row(1), "Facebook", recorder.ShareVideoFacebook, "share-2");
+        var share = choices.AddButton("ShareVideo", Row(1), "Facebook", recorder.ShareVideoFacebook, "share-2");
+        var tick = share.Owner.AddIcon(Place.At(Anchor.Right, -9, 0, 15, 15), "check", Palette.Teal);
         choices.AddButton("DeleteVideo", Row(2), Text.RecordingDelete, recorder.DeleteLastVideo, "trash-2");
         card.Add(new RecordingMenuStatus { recorder = recorder, line = status, choices = choices.AddGroup() });
-        return card;
+        overlay.recordingManagementMenu = card;
+        overlay.facebookButtonFinished = tick.Owner.AddGroup(alpha: 0);
     }
 
     private static Place Row(int index) => Place.At(Anchor.Top, 0, -79 - 38 * index, 162, 32);

@@ -6,6 +6,7 @@ public sealed class VoicePanel
     /// <summary>The frame's right edge, on the axis along which the overlay places the title.</summary>
     private const float RightEdge = 145;
 
+    private const float Scale = 0.8f;
     private const float HeaderHeight = 48;
     private const float RowPitch = 37;
 
@@ -21,7 +22,9 @@ public sealed class VoicePanel
 
     public VoicePanel(SceneObject screen, bool showsTranscript)
     {
-        Root = screen.AddBox("VoicePanel", Place.At(Anchor.TopRight, -9 - RightEdge, -9, 0, 0)).SetActive(false);
+        // Between the corner's two rows of buttons and the dialog banner.
+        Root = screen.AddBox("VoicePanel", Place.At(Anchor.TopRight, -9 - RightEdge * Scale, -90, 0, 0)).SetActive(false);
+        Root.Require<RectTransform>().Scale = new Vector2(Scale);
         float height = HeaderHeight + Commands.Length * RowPitch + 6;
         var card = Root.AddPanel(Place.At(Anchor.TopRight, RightEdge, 0, 200, height), Theme.Glowing(Palette.Magenta));
         card.BlocksPointer = true;

@@ -4,6 +4,7 @@ namespace Dovrenna.Game.Scenes;
 public static class ArrowButtons
 {
     private const float Gap = 6;
+    private const float Bottom = 16;
 
     private static readonly (ButtonStates Direction, int Column, int Row, string Icon, Color Accent)[] Keys =
     [
@@ -14,10 +15,12 @@ public static class ArrowButtons
     ];
 
     /// <param name="press">Takes the index of the direction pressed. With none, the buttons are only a picture.</param>
-    public static SceneObject Add(SceneObject screen, string name, float keySize, Action<int>? press)
+    public static SceneObject Add(SceneObject screen, Notification2D dialogs, string name, float keySize, Action<int>? press)
     {
-        SceneObject pad = screen.AddBox(name, Place.At(Anchor.BottomRight, -18, 16, 3 * keySize + 2 * Gap, 2 * keySize + Gap));
+        SceneObject pad = screen.AddBox(name, Place.At(Anchor.BottomRight, -18, Bottom, 3 * keySize + 2 * Gap, 2 * keySize + Gap));
         pad.AddGroup(alpha: press is null ? 1 : 0).SetUsable(false);
+        var box = pad.Require<RectTransform>();
+        pad.Add(new KeepClearOfNotices { dialogs = dialogs, controls = box, restingY = Bottom, liftedY = DialogBanner.Top + Gap });
         foreach (var (direction, column, row, icon, accent) in Keys)
         {
             Place place = Place.At(Anchor.BottomLeft, column * (keySize + Gap), row * (keySize + Gap), keySize, keySize);

@@ -62,6 +62,7 @@ public sealed partial class RecorderManager : GameComponent
 
         Log.Info("Stop recording");
         StopMp4RecordingAndroid();
+        gameController.facebookManager.ShowUploadFinished(false);
         Overlay.ShowRecordingManagementMenu(true);
         SetRecording(false);
     }

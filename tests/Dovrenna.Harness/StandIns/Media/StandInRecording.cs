@@ -3,6 +3,7 @@ namespace Dovrenna.Harness;
 public sealed class StandInRecording(World world, RecordingFormat format, string path, bool slow) : IRecording
 {
     private readonly TaskCompletionSource<string> outcome = new();
+    private byte[]? room;
 
     public RecordingFormat Format => format;
 
@@ -12,11 +13,9 @@ public sealed class StandInRecording(World world, RecordingFormat format, string
 
     public List<long> FrameNumbers { get; } = [];
 
-    public byte[]? LastPicture { get; private set; }
-
     public long Samples { get; private set; }
 
-    public byte[] RentFrame() => LastPicture ??= new byte[format.Width * format.Height * Texture.BytesPerPixel];
+    public byte[] RentFrame() => room ??= new byte[format.Width * format.Height * Texture.BytesPerPixel];
 
     public void CommitFrame(byte[] picture, long frameNumber) => FrameNumbers.Add(frameNumber);
 
