@@ -7,7 +7,7 @@ public sealed partial class GameDriver
     {
         Hub.contentManager.EntryOf(stage).status = ContentStatus.Unlocked;
         Do(() => Hub.uiSetup.ActivateBlackoutPanelChangeStage(stage));
-        WaitUntil(() => Hub.currentStage == stage && Hub.uiSetup.blackoutPanelChangeStageCanvasGroup.Alpha <= 0);
+        WaitUntil(() => Hub.currentStage == stage && !Hub.uiSetup.activateBlackoutPanelChangeStage);
     }
 
     /// <summary>Unlocks and switches an effect, and shows it even if it belongs to AR.</summary>

@@ -64,8 +64,9 @@ public sealed class Physics(World world)
             if (except.Contains((trigger, other)))
                 continue;
 
-            foreach (var listener in trigger.Owner.Components.ToArray())
-                listener.NotifyTrigger(other, entered);
+            // By index, since a listener may add or remove components.
+            for (int i = 0; i < trigger.Owner.Components.Length; i++)
+                trigger.Owner.Components[i].NotifyTrigger(other, entered);
         }
     }
 

@@ -155,7 +155,7 @@ public abstract class Component
     internal void NotifyQuit() => Guarded(static self => self.OnQuit());
 
     internal void NotifyTrigger(Collider other, bool entered) =>
-        Guarded(entered ? self => self.OnTriggerEnter(other) : self => self.OnTriggerExit(other));
+        Guarded(entered ? static (self, other) => self.OnTriggerEnter(other) : static (self, other) => self.OnTriggerExit(other), other);
 
     internal void NotifyCloned() => OnCloned();
 
@@ -168,11 +168,13 @@ public abstract class Component
         return copy;
     }
 
-    private void Guarded(Action<Component> step)
+    private void Guarded(Action<Component> step) => Guarded(static (self, step) => step(self), step);
+
+    private void Guarded<T>(Action<Component, T> step, T argument)
     {
         try
         {
-            step(this);
+            step(this, argument);
         }
         catch (Exception fault)
         {

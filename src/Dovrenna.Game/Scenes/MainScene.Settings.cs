@@ -30,7 +30,7 @@ public sealed partial class MainScene
 
             arrowsLightIntensity = 1,
             arrowsLightRange = 0.3f,
-            wallColorSaturation = 0.45f,
+            wallColorSaturation = 0.36f,
             groundLightMaxIntensity = 2,
             airLightMaxIntensity = 2,
             mobileKeyLight = AddARLight(arLights, "Key light", 55, 20, 0.9f, shadows: true),

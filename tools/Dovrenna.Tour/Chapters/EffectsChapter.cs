@@ -19,6 +19,7 @@ internal sealed class EffectsChapter : TourChapter
         Save("0-spectrum", after: 0);
         foreach (var effect in switchable)
         {
+            ShowAsInAR(effect is EffectsAndObjects.BeachARStage or EffectsAndObjects.Speakersx2 or EffectsAndObjects.StarGlitter);
             game.ShowEffect(effect);
             game.Wait(1);
             game.WaitForKick();
@@ -27,6 +28,7 @@ internal sealed class EffectsChapter : TourChapter
             game.Wait(effect == EffectsAndObjects.PatternOfLights ? 5 : 0);
         }
 
+        ShowAsInAR(false);
         var pools = game.Hub.vfxManager;
         (string Name, Action<Vector3> Play, double After)[] pooled =
         [
@@ -43,6 +45,19 @@ internal sealed class EffectsChapter : TourChapter
             game.Do(() => play(Vector3.Zero));
             Save($"2-{name}", after);
             game.Wait(2.5);
+        }
+
+        game.Hub.settings.fireworks = true;
+        game.SkipToEndOfSong();
+        Save("3-end-of-song", after: 2.6);
+
+        // What shows only in AR is seen in AR's close layout and light, and without the studio.
+        void ShowAsInAR(bool ar)
+        {
+            game.Hub.SetSmallSpace(ar);
+            game.Hub.SetLights(ar);
+            game.Hub.ActivateScene(SceneId.DanceStudioScene, !ar);
+            game.Hub.ActivateScene(SceneId.DanceStudioScenePart02, !ar);
         }
 
         void Save(string name, double after)

@@ -6,7 +6,8 @@ internal sealed class StagesChapter : TourChapter
     private static readonly EffectsAndObjects[] Stages =
         [EffectsAndObjects.DanceStudio, EffectsAndObjects.BeachStage, EffectsAndObjects.UndergroundParkingStage];
 
-    private static readonly (string Name, float Degrees)[] Views = [("front", 0), ("left", -27), ("right", 27), ("far-left", -57), ("far-right", 65)];
+    private static readonly (string Name, float Degrees)[] Views =
+        [("front", 0), ("left", -27), ("right", 27), ("far-left", -57), ("far-right", 65)];
 
     public override string Name => "stages";
 
@@ -16,8 +17,7 @@ internal sealed class StagesChapter : TourChapter
         {
             using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true });
             game.World.Audio.MixesUnheard = true;
-            if (stage != game.Hub.currentStage)
-                game.ChangeStage(stage);
+            game.ChangeStage(stage);
             game.Wait(2);
             game.Picture(Path.Combine(folder, $"{stage}-0-menu.png"));
 

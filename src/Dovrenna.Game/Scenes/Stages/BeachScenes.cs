@@ -3,7 +3,7 @@ namespace Dovrenna.Game.Scenes;
 /// <summary>The beach: the palms and buildings under a sunset, the deck, and the sand and sea.</summary>
 public static class BeachScenes
 {
-    private static readonly Vector3 TowardsSun = new(0.56f, 0.085f, 0.82f);
+    private static readonly Vector3 TowardsSun = new(0.19f, 0.1f, 0.98f);
 
     public static Material NewSky() => new Material(Shader.Sky)
         .SetColor("_ZenithColor", Color.Hex(0x30349C))
@@ -17,7 +17,7 @@ public static class BeachScenes
     public static void DressObjects(StagePart beach)
     {
         beach.Environment.Sky = NewSky();
-        (beach.Environment.FogColor, beach.Environment.FogDensity) = (Color.Hex(0xB474A8), 1 / 120f);
+        (beach.Environment.FogColor, beach.Environment.FogDensity) = (Color.Hex(0x9868B0), 1 / 130f);
         (beach.Environment.RimLeft, beach.Environment.RimRight) = (new Color(0.85f, 0.55f, 0.9f), new Color(1.15f, 0.85f, 0.5f));
         beach.Float("Boat", new Vector2(0.8f, 0.06f), speed: 0.35f);
         beach.Float("Float", new Vector2(0.2f, 0.03f), speed: 0.6f);
@@ -31,7 +31,7 @@ public static class BeachScenes
 
         // Brighter than the main light, so the shadows are the sun's. It stands higher than it looks, or they would run off the deck.
         var sun = deck.Content.AddChild("Sun");
-        sun.Transform.LocalRotation = Rotations.LookRotation(-TowardsSun with { Y = -0.62f });
+        sun.Transform.LocalRotation = Rotations.LookRotation(new Vector3(-0.4f, -0.66f, -0.85f));
         sun.Add(new Light { Type = LightType.Directional, Color = Color.Hex(0xFFD8B0), Intensity = 1, Shadows = true });
         sun.Add(new LightSettings { whiting = true });
 
@@ -40,7 +40,7 @@ public static class BeachScenes
     }
 
     public static void DressGround(StagePart ground) =>
-        ground["Sea"].SharedMaterial.SetColor("_Color", Color.Hex(0x3CD8C8)).SetColor("_DeepColor", Color.Hex(0x1C5CA8));
+        ground["Sea"].SharedMaterial.SetColor("_Color", Color.Hex(0x30E8D0)).SetColor("_DeepColor", Color.Hex(0x0880B8));
 
     // One material sways all that grows, so that a crown never leaves its trunk.
     private static void LetWindBlow(StagePart part)

@@ -46,8 +46,9 @@ public static class DanceStudioScenes
             float x = head.Transform.LocalPosition.X;
             float side = MathF.Sign(x);
             bool outer = MathF.Abs(x) > 2;
-            StagePart.Swing(head, new(outer ? 52 : 62, 180 + side * 38, 0), new(58, 180 - side * 42, 0), seconds: 7.5f, start: outer ? 0 : 0.5f);
-            room.Spotlights.Add(head.Add(new Light { Type = LightType.Spot, Range = 10, SpotAngle = 30, Intensity = 5 }));
+            StagePart.Swing(
+                head, new(outer ? 52 : 62, 180 + side * 38, 0), new(58, 180 - side * 42, 0), seconds: 7.5f, start: outer ? 0 : 0.5f);
+            room.Spotlights.Add(head.Add(new Light { Type = LightType.Spot, Range = 10, SpotAngle = 30, Intensity = 3.2f }));
             beams.Add(head.AddMesh("Beam", cone, new Material(Shader.Beam)));
             beams[^1].Owner.At(0, 0, 0.2f).OnLayer(Layers.StageEffects);
         }

@@ -18,7 +18,7 @@ public static class ParkingScene
         var opening = new AnimationClip("Open").Animate("Door", Channel.LocalY, Curve.Ease(0, 0, 2.5f, 2.5f));
         var zone = parking.Content.AddChild("Door zone");
         parking["Door"].Transform.SetParent(zone.Transform);
-        zone.Add(new Animator()).AddState(opening);
+        zone.Add(new Animator { Speed = 0 }).AddState(opening).Play(opening.Name);
         zone.Add(new Collider { IsTrigger = true, Centre = new Vector3(3.4f, 1, -3), Size = new Vector3(6, 4, 8) });
         zone.Add(new Parking_Door { _animName = opening.Name });
     }

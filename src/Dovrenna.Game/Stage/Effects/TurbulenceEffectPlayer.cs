@@ -52,6 +52,16 @@ public sealed class TurbulenceEffectPlayer : StageScaleFollower
             (light.Intensity, lightRange) = (0, light.Range);
     }
 
+    // Switched on again, it shows at once: its last sheet has long faded.
+    protected override void OnEnable()
+    {
+        if (!HasFoundStage)
+            return;
+
+        timer = refreshrate;
+        Play();
+    }
+
     protected override void Update()
     {
         if (light is not null)

@@ -42,8 +42,9 @@ public sealed partial class SongsVFXManager
 
     private IReadOnlyList<int> SnareChannels => IsOldBridge ? snaresLightsChannelToControlv1 : snaresLightsChannelToControlv2;
 
-    private ReadOnlySpan<int> BassChannels =>
-        IsOldBridge ? bassLightsChannelToControlv1.AsSpan(0, bassLightsChannelToControlv1[0] == NoChannel ? 0 : 1) : bassLightsChannelToControlv2;
+    private ReadOnlySpan<int> BassChannels => IsOldBridge
+        ? bassLightsChannelToControlv1.AsSpan(0, bassLightsChannelToControlv1[0] == NoChannel ? 0 : 1)
+        : bassLightsChannelToControlv2;
 
     private static LightColor After(LightColor color) => color switch
     {

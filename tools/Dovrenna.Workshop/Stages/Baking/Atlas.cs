@@ -47,7 +47,10 @@ internal sealed class Atlas
             Parallel.For(-Gutter, rows + Gutter, y =>
             {
                 for (int x = -Gutter; x < columns + Gutter; x++)
-                    Write(pixels, corner.X + x, corner.Y + y, light(Math.Clamp(x, 0, columns - 1), Math.Clamp(y, 0, rows - 1)) / RangeOf(panel));
+                {
+                    var nearest = light(Math.Clamp(x, 0, columns - 1), Math.Clamp(y, 0, rows - 1));
+                    Write(pixels, corner.X + x, corner.Y + y, nearest / RangeOf(panel));
+                }
             });
         }
 

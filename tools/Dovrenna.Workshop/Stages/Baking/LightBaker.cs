@@ -34,7 +34,8 @@ internal sealed class LightBaker(Lighting lighting, IEnumerable<Surface> occlude
                 var direction = Unit(offset);
                 float facing = Vector3.Dot(normal, direction);
                 var arriving = lamp.LightAt(-direction, offset.Length()) / LampRays;
-                if ((facing <= 0 && !translucent) || arriving.Length() < 2e-4f || tree.Cast(start, direction, offset.Length() - 0.1f, any: true) >= 0)
+                bool counts = (facing > 0 || translucent) && arriving.Length() >= 2e-4f;
+                if (!counts || tree.Cast(start, direction, offset.Length() - 0.1f, any: true) >= 0)
                     continue;
 
                 diffuse += arriving * (0.2f + 0.8f * MathF.Abs(facing));

@@ -17,7 +17,8 @@ internal sealed class LightMap
         Parallel.For(0, diffuse.Length, i =>
         {
             var spot = new Vector2((i % columns + 0.5f) / columns * panel.Width, (i / columns + 0.5f) / rows * panel.Height);
-            var normal = Unit(Vector3.Cross(Place(spot + Vector2.UnitY / 10) - Place(spot), Place(spot + Vector2.UnitX / 10) - Place(spot)));
+            var normal = Unit(
+                Vector3.Cross(Place(spot + Vector2.UnitY / 10) - Place(spot), Place(spot + Vector2.UnitX / 10) - Place(spot)));
             (diffuse[i], sheen[i]) = baker.LightAt(Place(spot) + normal * 0.01f, normal, i, panel.Gloss);
         });
         (diffuse, sheen) = (Blurred(diffuse), Blurred(Blurred(sheen)));

@@ -24,6 +24,7 @@ internal sealed class Lighting
     public Lamp AddSun(Vector3 towards, int colour, float strength, float softness)
     {
         const float Distance = 1000;
-        return Add(Vector3.Normalize(towards) * Distance, colour, strength, float.PositiveInfinity).Spanning(new Vector3(softness * Distance));
+        return Add(Vector3.Normalize(towards) * Distance, colour, strength, float.PositiveInfinity)
+            .Spanning(new Vector3(softness * Distance));
     }
 }

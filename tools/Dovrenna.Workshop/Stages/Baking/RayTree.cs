@@ -16,7 +16,7 @@ internal sealed class RayTree
         [
             .. surfaces.SelectMany(surface => surface.Facets
                 .Where(facet => facet.Paint.Material != Paints.Glowing)
-                .Select(facet => new Triangle(surface.Points[facet.A].Position, surface.Points[facet.B].Position, surface.Points[facet.C].Position))),
+                .Select(facet => Triangle.Of(surface.Points, facet))),
         ];
         if (triangles.Length > 0)
             Grow(0, triangles.Length);
@@ -84,6 +84,9 @@ internal sealed class RayTree
         public Vector3 Min => Vector3.Min(A, Vector3.Min(B, C));
 
         public Vector3 Max => Vector3.Max(A, Vector3.Max(B, C));
+
+        public static Triangle Of(List<SurfacePoint> points, Facet facet) =>
+            new(points[facet.A].Position, points[facet.B].Position, points[facet.C].Position);
 
         /// <summary>Negative when the ray misses.</summary>
         public float Distance(Vector3 start, Vector3 direction)

@@ -6,7 +6,7 @@ namespace Dovrenna.Workshop.Stages;
 /// <summary>Bakes light into the corners of a prop. What is brighter than white is stored as a gain, in the point's glow.</summary>
 internal static class VertexBaking
 {
-    /// <summary>Metres from a corner, towards the middle of a facet, at which its light is taken: the corner itself may be buried.</summary>
+    /// <summary>Metres into a facet at which a corner's light is taken, since the corner itself may be buried.</summary>
     private const float Inset = 0.07f;
 
     public static Surface Baked(this Surface prop, LightBaker baker)

@@ -14,7 +14,8 @@ internal sealed partial class Beach
         return Sweeps.Rings(2, 36, Leaf(0xE0B060), (down, around) =>
             {
                 float reach = down + (down == 1 ? Dice.Range(-0.12f, 0.08f) : 0);
-                return Sweeps.Around(Vector3.UnitY, around) * (rim - radius * 0.4f * (1 - reach)) + Vector3.UnitY * (layer * 0.45f + 0.7f * (1 - reach));
+                return Sweeps.Around(Vector3.UnitY, around) * (rim - radius * 0.4f * (1 - reach))
+                    + Vector3.UnitY * (layer * 0.45f + 0.7f * (1 - reach));
             })
             .Facing(_ => Vector3.UnitY)
             .Shade(point => (0.45f + 0.55f * point.Uv.X) * Dice.Range(0.75f, 1.15f));
@@ -36,23 +37,30 @@ internal sealed partial class Beach
         }
 
         bar.Add(Steps(-0.85f, 0.85f, 3).Select(x => Fittings.Stool(Pick(Coral, Amber)).At(x, -0.05f, -1.75f)));
-        bar.Add(Sweeps.Bead(new(0.9f, 1.2f, -1.2f), new(0.1f, 0.14f, 0.1f), Matte(Amber)), Plants.BroadLeaves(0.25f, Dice, 5).At(0.9f, 1.3f, -1.2f));
+        bar.Add(
+            Sweeps.Bead(new(0.9f, 1.2f, -1.2f), new(0.1f, 0.14f, 0.1f), Matte(Amber)),
+            Plants.BroadLeaves(0.25f, Dice, 5).At(0.9f, 1.3f, -1.2f));
         bar.Add(Fittings.Boombox(Magenta).At(-0.7f, 1.08f, -1.15f));
         bar.Add(Signs.Neon(Signs.Palm, 0.6f, Teal, 0.03f).At(0, 1.72f, -1.2f));
         objects.Add(bar.At(place.X, place.Y, place.Z, -52));
         Light.Add(place + new Vector3(0.3f, 2.1f, -0.2f), WarmLight, 3, 4.5f);
 
         foreach (var (index, colour) in new[] { Magenta, Teal, Amber }.Index())
-            objects.Add(Standing(BeachProps.Surfboard(colour).Turned(8, 0, 7 - index * 7), -6.9f + index * 0.6f, 4.7f + index * 0.35f, -30));
+            objects.Add(
+                Standing(BeachProps.Surfboard(colour).Turned(8, 0, 7 - index * 7), -6.9f + index * 0.6f, 4.7f + index * 0.35f, -30));
     }
 
     private void AddSunbathing()
     {
         objects.Add(Standing(LifeguardHut(), 10.6f, 3.2f, 58));
-        objects.Add(Standing(BeachProps.Parasol(Coral).Turned(6, 0, 8), 7.4f, 1.2f), Standing(BeachProps.Parasol(Teal).Turned(0, 0, -7), -7.2f, -4.6f));
-        objects.Add(Standing(BeachProps.Lounger(Teal), 6.6f, 1.7f, 130), Standing(BeachProps.Lounger(Magenta), 7.7f, 0.1f, 115));
-        objects.Add(Standing(BeachProps.Lounger(Amber), -6.9f, -3.4f, -100), Standing(BeachProps.Surfboard(Violet).Turned(5, 0, -6), 7, -4.4f, 80));
-        close.Add(Standing(BeachProps.BeachBall(), 5.6f, -0.9f), BeachProps.BeachBall().Turned(0, 40, 0).At(-4, 0, 1.2f));
+        objects.Add(
+            Standing(BeachProps.Parasol(Coral).Turned(6, 0, 8), 7.9f, -0.6f),
+            Standing(BeachProps.Parasol(Teal).Turned(0, 0, -7), -7.2f, -4.6f));
+        objects.Add(Standing(BeachProps.Lounger(Teal), 6.9f, 0.6f, 110), Standing(BeachProps.Lounger(Magenta), 7.3f, -1.3f, 95));
+        objects.Add(
+            Standing(BeachProps.Lounger(Amber), -6.9f, -3.4f, -100),
+            Standing(BeachProps.Surfboard(Violet).Turned(5, 0, -6), 7, -4.4f, 80));
+        close.Add(Standing(BeachProps.BeachBall(), 5.6f, -2.2f), BeachProps.BeachBall().Turned(0, 40, 0).At(-4, 0, 1.2f));
         objects.AddNode("Float", new(5.6f, SeaLevel + 0.05f, 9.5f), BeachProps.Lifebuoy(Magenta, 0.5f).Turned(-8, 0, 0));
     }
 
@@ -71,7 +79,9 @@ internal sealed partial class Beach
         {
             foreach (float z in new[] { -1.2f, 1.2f })
                 hut.Add(Rod(new(x * 1.15f, -0.5f, z * 1.15f), new(x, 2.3f, z), 0.06f, Matte(Cream), 4));
-            hut.Add(Rod(new(x, 2.25f, -1.2f), new(x, 2.25f, 1.2f), 0.04f, Matte(Cream), 4), Rod(new(x, 1.4f, -1.2f), new(-x, 0, -1.35f), 0.035f, Matte(Cream), 4));
+            hut.Add(
+                Rod(new(x, 2.25f, -1.2f), new(x, 2.25f, 1.2f), 0.04f, Matte(Cream), 4),
+                Rod(new(x, 1.4f, -1.2f), new(-x, 0, -1.35f), 0.035f, Matte(Cream), 4));
         }
 
         hut.Add(Rod(new(-1.2f, 2.25f, -1.2f), new(0.2f, 2.25f, -1.2f), 0.04f, Matte(Cream), 4));

@@ -13,16 +13,21 @@ internal sealed partial class Beach
         int seed = (int)(x * 7 + z);
         return Sweeps.Rings(7, 18, Matte(0xFFFFFF), (down, around) =>
             {
-                float ridges = 1 + 0.22f * MathF.Sin(around * MathF.Tau * 3 + seed) + 0.3f * (Scatter(seed + (int)(around * 18) + (int)(down * 7) * 18) - 0.5f);
-                return Sweeps.Around(Vector3.UnitY, around) * (radius * down * ridges) + Vector3.UnitY * (height * MathF.Pow(1 - Ramp(0, 1, down), steepness));
+                float ridges = 1 + 0.22f * MathF.Sin(around * MathF.Tau * 3 + seed)
+                    + 0.3f * (Scatter(seed + (int)(around * 18) + (int)(down * 7) * 18) - 0.5f);
+                return Sweeps.Around(Vector3.UnitY, around) * (radius * down * ridges)
+                    + Vector3.UnitY * (height * MathF.Pow(1 - Ramp(0, 1, down), steepness));
             })
             .Facing(_ => Vector3.UnitY)
-            .Tint(point => Mix(Rgb(0x1E7E62), Rgb(0x58A850), Saturate(point.Position.Y / height + Scatter((int)(point.Position.X * 9)) * 0.5f - 0.3f)))
+            .Tint(point => Mix(Rgb(0x1E7E62), Rgb(0x58A850), Sunlit(point.Position)))
             .At(x, SeaLevel - 0.1f, z);
+
+        float Sunlit(Vector3 place) => Saturate(place.Y / height + Scatter((int)(place.X * 9)) * 0.5f - 0.3f);
     }
 
     private static Surface Sailboat(int colour) => Surface.Of(
-        Sweeps.Bead(default, new(1.9f, 0.5f, 0.6f), Gloss(Cream), 10).Change(point => point with { Position = point.Position with { Y = MathF.Min(point.Position.Y, 0.05f) + 0.25f } }),
+        Sweeps.Bead(default, new(1.9f, 0.5f, 0.6f), Gloss(Cream), 10)
+            .Change(point => point with { Position = point.Position with { Y = MathF.Min(point.Position.Y, 0.05f) + 0.25f } }),
         Rod(default, new(0, 4.2f, 0), 0.04f, Timber, 4),
         Face(Leaf(Cream), new(0.08f, 0.6f, 0), new(0.08f, 4.1f, 0), new(1.9f, 0.65f, 0.3f)),
         Face(Leaf(colour), new(-1.8f, 0.5f, 0), new(-0.08f, 3.7f, 0), new(-0.15f, 0.6f, 0.3f)));
@@ -37,8 +42,11 @@ internal sealed partial class Beach
     private void AddHorizon()
     {
         // Islands out at sea, then the hills that close the cove behind and beside the beach.
-        objects.Add(Hill(-58, 120, 36, 27, 1.7f), Hill(-34, 128, 20, 13), Hill(-92, 105, 34, 14), Hill(112, 84, 30, 15), Hill(90, 104, 14, 7));
-        (float X, float Z, float Height)[] hills = [(-42, 18, 12), (-38, -2, 9), (-32, -20, 11), (-10, -30, 9), (12, -30, 11), (33, -18, 9), (38, 1, 8)];
+        objects.Add(
+            Hill(-27, 88, 24, 19, 1.7f), Hill(-12, 92, 13, 8), Hill(-55, 80, 26, 11), Hill(42, 110, 11, 6), Hill(112, 84, 30, 15),
+            Hill(90, 104, 14, 7));
+        (float X, float Z, float Height)[] hills =
+            [(-42, 18, 12), (-38, -2, 9), (-32, -20, 11), (-10, -30, 9), (12, -30, 11), (33, -18, 9), (38, 1, 8)];
         objects.Add(hills.Select(hill => Hill(hill.X, hill.Z, 19, hill.Height, 0.9f)));
 
         // Thickets fill the way from the sand to the hills.
@@ -49,10 +57,11 @@ internal sealed partial class Beach
                 objects.Add(Standing(Thicket(Dice.Range(1.3f, 2.6f)), foot.X, MathF.Max(foot.Z, -15)));
         }
 
-        (float X, float Z, float Size)[] rocks = [(-6.6f, 9.3f, 0.9f), (-5.4f, 9.6f, 0.5f), (-9, 12.5f, 1.5f), (10.8f, 8.2f, 1.1f), (12.3f, 8, 0.7f), (9.6f, 8.6f, 0.45f)];
+        (float X, float Z, float Size)[] rocks =
+            [(-6.6f, 9.3f, 0.9f), (-5.4f, 9.6f, 0.5f), (-9, 12.5f, 1.5f), (10.8f, 8.2f, 1.1f), (12.3f, 8, 0.7f), (9.6f, 8.6f, 0.45f)];
         objects.Add(rocks.Select(rock => BeachProps.Rock(rock.Size, Dice).At(rock.X, SeaLevel, rock.Z)));
 
-        objects.AddNode("Boat", new(-6.5f, SeaLevel, 30), Sailboat(Magenta).Turned(0, 15, 0));
+        objects.AddNode("Boat", new(-4.5f, SeaLevel, 30), Sailboat(Magenta).Turned(0, 15, 0));
         objects.AddNode("Boat", new(34, SeaLevel, 44), Sailboat(Teal).Turned(0, 200, 0));
         foreach (var place in new Vector3[] { new(6, 5.2f, 19), new(8, 6, 21), new(-3, 6.2f, 24) })
             objects.AddNode("Gull", place, Gull());

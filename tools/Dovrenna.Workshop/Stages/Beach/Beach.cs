@@ -22,8 +22,8 @@ internal sealed partial class Beach : StageSet
         (objects, close, ground) = (File("BeachObjects"), File("BeachCloseObjects"), File("BeachGround"));
         Light.OcclusionReach = 2;
         Light.Sky = direction => Mix(new Vector3(0.55f, 0.33f, 0.36f), new Vector3(0.34f, 0.33f, 0.62f), Saturate(direction.Y + 0.2f));
-        Light.AddSun(new(0.62f, 0.36f, 0.7f), 0xFFB070, 1.9f, 0.03f);
-        Light.AddSun(new(0.3f, 0.35f, -1), 0xFFC8B0, 0.42f, 0.6f);
+        Light.AddSun(new(0.4f, 0.38f, 0.85f), 0xFFB070, 1.9f, 0.03f);
+        Light.AddSun(new(0.3f, 0.35f, -1), 0xFFC8B0, 0.46f, 0.6f);
 
         AddSand();
         AddSea();
@@ -35,12 +35,15 @@ internal sealed partial class Beach : StageSet
     }
 
     /// <summary>Metres from the waterline, positive out at sea. The cove's arms reach out on both sides.</summary>
-    private static float Offshore(float x, float z) => z - (7.4f + 9 * Ramp(-4, -20, x) - 1.8f * Bell(x - 6, 4) + 5 * Ramp(11, 26, x) + 0.3f * MathF.Sin(x * 0.7f));
+    private static float Offshore(float x, float z) =>
+        z - (7.4f + 9 * Ramp(-4, -20, x) - 1.8f * Bell(x - 6, 4) + 5 * Ramp(11, 26, x) + 0.3f * MathF.Sin(x * 0.7f));
 
     private static float SandHeight(float x, float z)
     {
         float dunes = Ramp(7, 24, new Vector2(x, z).Length()) * (0.9f + 0.35f * MathF.Sin(x * 0.45f + 1) * MathF.Cos(z * 0.38f));
-        return MathF.Max(SeaLevel - 0.5f, Mix(-0.22f + dunes, SeaLevel, Ramp(-7, 0, Offshore(x, z))) - MathF.Max(0, Offshore(x, z) + 0.4f) * 0.12f + 0.05f);
+        float beach = Mix(-0.22f + dunes, SeaLevel, Ramp(-7, 0, Offshore(x, z)));
+        float seaBed = MathF.Max(0, Offshore(x, z) + 0.4f) * 0.12f;
+        return MathF.Max(SeaLevel - 0.5f, beach - seaBed + 0.05f);
     }
 
     private static Vector3 OnSand(float x, float z, float above = 0) => new(x, SandHeight(x, z) + above, z);
@@ -95,10 +98,10 @@ internal sealed partial class Beach : StageSet
         {
             Shape = boards,
             PixelsPerMetre = 110,
-            Gloss = 0.25f,
+            Gloss = 0.12f,
             Colours = art =>
             {
-                art.Fill(0xC4A088);
+                art.Fill(0xB09078);
                 art.Grain(0.035f, 0.8f, 0.45f);
                 art.Ring(DeckHalfWidth, -DeckFront, 2.45f, 0.1f, Cream, 0.75f);
                 art.Ring(DeckHalfWidth, -DeckFront, 2.25f, 0.2f, 0x20C0B8, 0.7f);
@@ -119,10 +122,13 @@ internal sealed partial class Beach : StageSet
                 AddTorch(OnSand(side * (DeckHalfWidth + 0.5f), z));
         }
 
-        close.Add(Fittings.Festoon(new(-DeckHalfWidth, 3.5f, DeckBack), new(DeckHalfWidth, 3.5f, DeckBack), 0.55f, WarmLight, Magenta, WarmLight, Teal));
+        close.Add(
+            Fittings.Festoon(
+                new(-DeckHalfWidth, 3.5f, DeckBack), new(DeckHalfWidth, 3.5f, DeckBack), 0.55f, WarmLight, Magenta, WarmLight, Teal));
     }
 
-    private static Surface Bamboo(Vector3 top) => Surface.Of(Steps(0, top.Y, 7).Select(y => Drum(0.068f, 0.03f, Matte(0x8A6A34), 6).At(top.X, y, top.Z)))
+    private static Surface Bamboo(Vector3 top) =>
+        Surface.Of(Steps(0, top.Y, 7).Select(y => Drum(0.068f, 0.03f, Matte(0x8A6A34), 6).At(top.X, y, top.Z)))
         .Add(Rod(top with { Y = -0.6f }, top, 0.055f, Gloss(0xDDB45E), 6));
 
     private static Surface Bunting(Vector3 from, Vector3 to)
@@ -140,7 +146,10 @@ internal sealed partial class Beach : StageSet
     {
         var top = foot with { Y = 1.45f };
         close.Add(Rod(foot, top, 0.03f, Gloss(0xDDB45E)));
-        close.AddNode("Torch", top, Lathe(Matte(0x8A5A30), 7, (0.03f, -0.3f), (0.1f, -0.04f), (0.085f, 0)).Add(Ball(0, 0.01f, 0, 0.06f, Glow(Amber), 6)));
+        close.AddNode(
+            "Torch",
+            top,
+            Lathe(Matte(0x8A5A30), 7, (0.03f, -0.3f), (0.1f, -0.04f), (0.085f, 0)).Add(Ball(0, 0.01f, 0, 0.06f, Glow(Amber), 6)));
         Light.Add(top + Vector3.UnitY * 0.25f, 0xFF9A3C, 1.1f, 3.4f);
     }
 
@@ -148,20 +157,26 @@ internal sealed partial class Beach : StageSet
     {
         (float X, float Z, float LeanX, float Height)[] near =
         [
-            (-5.6f, 5.4f, 1.7f, 4.7f), (-6.6f, 6.6f, -0.5f, 5.8f), (6, 3.9f, -1.3f, 4.5f), (8.4f, 4.2f, 0.7f, 5.4f), (-8.4f, 4.2f, 0.2f, 5.2f),
-            (8.2f, -2.2f, -1, 5), (-8.6f, -3, 1.1f, 4.8f),
+            (-5.6f, 5.4f, 1.7f, 4.7f), (-6.6f, 6.6f, -0.5f, 5.8f), (6, 3.9f, -1.3f, 4.5f), (8.4f, 4.2f, 0.7f, 5.4f),
+            (-8.4f, 4.2f, 0.2f, 5.2f), (8.2f, -2.2f, -1, 5), (-8.6f, -3, 1.1f, 4.8f),
         ];
         foreach (var (x, z, lean, height) in near)
             objects.Add(Standing(Plants.Palm(new(lean, height, 0.3f), Dice), x, z));
 
-        (float X, float Z)[] far = [(-12, 9), (-15.5f, 11.5f), (-14, 3), (-19, 7), (-14, -3), (13.5f, 1), (17, 4.5f), (14, -4), (22, 7), (-11, -9), (10, -9)];
+        (float X, float Z)[] far =
+            [(-12, 9), (-15.5f, 11.5f), (-14, 3), (-19, 7), (-14, -3), (13.5f, 1), (17, 4.5f), (14, -4), (22, 7), (-11, -9), (10, -9)];
         foreach (var (x, z) in far)
             objects.Add(Standing(Plants.Palm(new(Dice.Range(-1.5f, 1.5f), Dice.Range(4.5f, 6.8f), 0.5f), Dice, leaflets: 6), x, z));
 
-        (float X, float Z)[] bushes = [(-5.4f, 4.3f), (6.5f, 3.2f), (-7.4f, -1.2f), (7.6f, -3.2f), (-11, -1.5f), (11.5f, -1.2f), (-12, 6), (14.5f, 2.5f), (-9, -6), (9, -6.5f)];
+        (float X, float Z)[] bushes =
+        [
+            (-5.4f, 4.3f), (6.5f, 3.2f), (-7.4f, -1.2f), (7.6f, -3.2f), (-11, -1.5f), (11.5f, -1.2f), (-12, 6), (14.5f, 2.5f),
+            (-9, -6), (9, -6.5f),
+        ];
         foreach (var (index, (x, z)) in bushes.Index())
         {
-            var bush = index % 2 == 0 ? Plants.BroadLeaves(1.2f + MathF.Abs(x) * 0.07f, Dice) : Plants.Fern(0.9f + MathF.Abs(x) * 0.09f, Dice);
+            float size = 1.05f + MathF.Abs(x) * 0.08f;
+            var bush = index % 2 == 0 ? Plants.BroadLeaves(size, Dice) : Plants.Fern(size, Dice);
             objects.Add(Standing(bush.Swaying(point => point.Y * 0.03f), x, z));
         }
     }

@@ -10,7 +10,10 @@ namespace Dovrenna.Workshop.Stages;
 internal static class BeachProps
 {
     public static Surface Surfboard(int colour) => Sweeps.Rings(8, 8, Gloss(colour), (up, around) =>
-            new Vector3(Circle(around).X * 0.29f, 0, Circle(around).Y * 0.045f) * Arch(0.1f + up * 0.9f, 0.55f) + Vector3.UnitY * (up * 2.3f - 0.2f))
+        {
+            var section = Circle(around) * new Vector2(0.29f, 0.045f) * Arch(0.1f + up * 0.9f, 0.55f);
+            return new Vector3(section.X, up * 2.3f - 0.2f, section.Y);
+        })
         .Facing(point => point with { Y = 0 })
         .Stripe(Gloss(Cream), point => point.X, -0.05f, 0.05f);
 
@@ -23,7 +26,10 @@ internal static class BeachProps
     public static Surface Lounger(int colour) => Surface.Of(
         Block(0, 0.2f, -0.3f, 0.7f, 0.06f, 1.4f, Timber, 0.02f),
         Block(0, 0.26f, -0.3f, 0.62f, 0.08f, 1.3f, Matte(colour)),
-        Block(0, 0, 0, 0.66f, 0.8f, 0.1f, Matte(colour)).Add(Block(0, 0.5f, -0.08f, 0.42f, 0.22f, 0.1f, Matte(Cream))).Turned(42, 0, 0).At(0, 0.26f, 0.36f),
+        Block(0, 0, 0, 0.66f, 0.8f, 0.1f, Matte(colour))
+            .Add(Block(0, 0.5f, -0.08f, 0.42f, 0.22f, 0.1f, Matte(Cream)))
+            .Turned(42, 0, 0)
+            .At(0, 0.26f, 0.36f),
         Box(0, -0.1f, -0.85f, 0.66f, 0.3f, 0.06f, Timber),
         Box(0, -0.1f, 0.3f, 0.66f, 0.3f, 0.06f, Timber));
 

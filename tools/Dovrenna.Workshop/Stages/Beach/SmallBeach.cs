@@ -23,14 +23,16 @@ internal sealed class SmallBeach : StageSet
             Relief = spot => -0.06f * Ramp(Radius * 0.8f, Radius * 1.15f, Vector2.Distance(spot, new Vector2(4))),
             Colours = art =>
             {
-                art.Fill(0xF4D6A4);
-                art.Grain(0.5f, 0.18f, 0.35f);
+                art.Fill(0xF0C890);
+                art.Grain(0.5f, 0.18f, 0.6f);
                 art.Grain(0.04f, 0.04f, 0.3f);
             },
         });
-        file.AddSea(Sweeps.Rings(2, 32, default, (outwards, around) => new Vector3(Coast(around).X, 0, Coast(around).Y) * (0.97f + outwards * 0.3f))
+        file.AddSea(
+            Sweeps.Rings(2, 32, default, (outwards, around) =>
+                new Vector3(Coast(around).X, 0, Coast(around).Y) * (0.97f + outwards * 0.34f))
             .Facing(_ => Vector3.UnitY)
-            .Change(point => point with { Alpha = point.Uv.X * 0.3f })
+            .Change(point => point with { Alpha = point.Uv.X * 0.55f })
             .At(0, -0.02f, 0));
 
         file.Add(Plants.Palm(new(0.4f, 3, 0), Dice).At(-1.75f, 0, 1.75f), Plants.Palm(new(-0.3f, 2.5f, 0.2f), Dice).At(1.7f, 0, 1.85f));

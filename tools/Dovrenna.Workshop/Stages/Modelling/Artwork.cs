@@ -36,16 +36,18 @@ internal sealed class Artwork(SKCanvas canvas, float width, float height)
     /// <summary>A band whose colours follow each other from its bottom to its top.</summary>
     public void Gradient(float x, float y, float across, float up, params int[] colours) => Draw(0, 1, 0, brush =>
     {
-        brush.Shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + up), [.. colours.Select(each => Skia(each, 1))], SKShaderTileMode.Clamp);
+        var stops = Array.ConvertAll(colours, colour => Skia(colour, 1));
+        brush.Shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + up), stops, SKShaderTileMode.Clamp);
         canvas.DrawRect(x, y, across, up, brush);
     });
 
     /// <summary>An SVG path with y up, scaled and moved. It is filled unless it has a thickness.</summary>
-    public void Path(string path, float x, float y, float scale, int colour, float thickness = 0, float alpha = 1) => Draw(colour, alpha, 0, brush =>
+    public void Path(string path, float x, float y, float scale, int colour, float thickness = 0, float alpha = 1)
     {
         using var shape = SKPath.ParseSvgPathData(path);
-        Within(x, y, scale, scale, () => canvas.DrawPath(shape, thickness > 0 ? Stroking(brush, thickness / scale) : brush));
-    });
+        Within(x, y, scale, scale, () =>
+            Draw(colour, alpha, 0, brush => canvas.DrawPath(shape, thickness > 0 ? Stroking(brush, thickness / scale) : brush)));
+    }
 
     /// <summary>Letters of a size, centred on a place.</summary>
     public void Letters(string text, float x, float y, float size, int colour, float alpha = 1)
@@ -59,7 +61,8 @@ internal sealed class Artwork(SKCanvas canvas, float width, float height)
     public void Grain(float across, float up, float strength) => Draw(0, strength, 0, brush =>
     {
         const float Cell = 16;
-        brush.Shader = SKShader.CreatePerlinNoiseFractalNoise(1 / Cell, 1 / Cell, 3, 1).WithLocalMatrix(SKMatrix.CreateScale(across / Cell, up / Cell))
+        brush.Shader = SKShader.CreatePerlinNoiseFractalNoise(1 / Cell, 1 / Cell, 3, 1)
+            .WithLocalMatrix(SKMatrix.CreateScale(across / Cell, up / Cell))
             .WithColorFilter(SKColorFilter.CreateColorMatrix([0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1]));
         brush.BlendMode = SKBlendMode.Overlay;
         canvas.DrawPaint(brush);

@@ -48,19 +48,21 @@ internal static class Solids
 
     /// <summary>An upright rectangle, given by the middle of its bottom edge.</summary>
     public static Surface Card(float x, float y, float width, float height, Paint paint, int columns = 1, int rows = 1) =>
-        Sweeps.Sheet(rows, columns, paint, (up, across) => new(x + (across - 0.5f) * width, y + up * height, 0)).Facing(_ => -Vector3.UnitZ);
+        Sweeps.Sheet(rows, columns, paint, (up, across) => new(x + (across - 0.5f) * width, y + up * height, 0))
+            .Facing(_ => -Vector3.UnitZ);
 
     public static Surface Disc(float radius, Paint paint, int sides = 12) =>
         Face(paint, [.. Enumerable.Range(0, sides).Select(side => new Vector3(Circle(-(float)side / sides) * radius, 0))]);
 
-    /// <summary>A box, given by the middle of its bottom. Its faces are cut into cells, which gives the baked light places to vary.</summary>
+    /// <summary>A box, given by the middle of its bottom. Its faces are cut into cells, for the baked light to vary over.</summary>
     public static Surface Box(float x, float y, float z, float width, float height, float depth, Paint paint, float cell = 1.2f)
     {
         var size = new Vector3(width, height, depth);
         return Surface.Of(BoxFaces().Select(face =>
         {
             int Cells(Vector3 axis) => (int)MathF.Ceiling(MathF.Abs(Vector3.Dot(axis, size)) / cell);
-            return Sweeps.Sheet(Cells(face.U), Cells(face.V), paint, (u, v) => (face.Normal / 2 + face.U * (u - 0.5f) + face.V * (v - 0.5f)) * size)
+            return Sweeps.Sheet(Cells(face.U), Cells(face.V), paint, (u, v) =>
+                (face.Normal / 2 + face.U * (u - 0.5f) + face.V * (v - 0.5f)) * size)
                 .Facing(_ => face.Normal);
         })).Move(new(x, y + height / 2, z));
     }
@@ -117,16 +119,21 @@ internal static class Solids
 
     /// <summary>A turned shape with sharp edges. Its outline is radii and heights, from the bottom outwards and up.</summary>
     public static Surface Lathe(Paint paint, int sides, params (float Radius, float Height)[] outline) =>
-        Surface.Of(outline.Zip(outline.Skip(1), (from, to) => Sweeps.Rings(1, sides, paint, (along, around) =>
-                Sweeps.Around(Vector3.UnitY, around) * Mix(from.Radius, to.Radius, along) + Vector3.UnitY * Mix(from.Height, to.Height, along))
-            .Facing(point => Unit(point with { Y = 0 }) * (to.Height - from.Height) + Vector3.UnitY * (from.Radius - to.Radius)))
-            .Select(band => band.RemoveFacets(facet => band.AreaNormal(facet).LengthSquared() < 1e-14f)));
+        Surface.Of(outline.Zip(outline.Skip(1), (from, to) => Band(paint, sides, from, to)));
 
     public static Surface Drum(float radius, float height, Paint paint, int sides = 10) =>
         Lathe(paint, sides, (0, 0), (radius, 0), (radius, height), (0, height));
 
     public static Surface Ball(float x, float y, float z, float radius, Paint paint, int sides = 8) =>
         Sweeps.Bead(new(x, y, z), new(radius), paint, sides);
+
+    private static Surface Band(Paint paint, int sides, (float Radius, float Height) from, (float Radius, float Height) to)
+    {
+        var band = Sweeps.Rings(1, sides, paint, (along, around) =>
+            Sweeps.Around(Vector3.UnitY, around) * Mix(from.Radius, to.Radius, along) + Vector3.UnitY * Mix(from.Height, to.Height, along));
+        band.Facing(point => Unit(point with { Y = 0 }) * (to.Height - from.Height) + Vector3.UnitY * (from.Radius - to.Radius));
+        return band.RemoveFacets(facet => band.AreaNormal(facet).LengthSquared() < 1e-14f);
+    }
 
     private static Vector3 Across(Vector3 offset, Vector3 axis) => offset - axis * Vector3.Dot(offset, axis);
 

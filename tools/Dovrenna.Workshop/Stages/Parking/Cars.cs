@@ -46,7 +46,8 @@ internal static class Cars
     private static Surface Body(Paint paint, float length, float waist)
     {
         float[] stations = [0, 0.001f, 0.02f, 0.08f, 0.2f, 0.35f, 0.55f, 0.75f, 0.92f, 0.98f, 0.999f, 1];
-        var girth = new Profile((0, 0), (0.001f, 0.76f), (0.02f, 0.9f), (0.1f, 0.99f), (0.5f, 1), (0.92f, 0.99f), (0.98f, 0.92f), (0.999f, 0.8f), (1, 0));
+        var girth = new Profile(
+            (0, 0), (0.001f, 0.76f), (0.02f, 0.9f), (0.1f, 0.99f), (0.5f, 1), (0.92f, 0.99f), (0.98f, 0.92f), (0.999f, 0.8f), (1, 0));
         var top = new Profile((0, 0.86f), (0.3f, 1), (1, 1));
         return Sweeps.Rings(stations.Length - 1, 16, paint, (row, around) =>
             {
@@ -65,7 +66,10 @@ internal static class Cars
         var left = Array.ConvertAll(right, corner => corner with { X = -corner.X });
         var (middleFoot, middleTop) = (Mix(right[0], right[3], 0.55f), Mix(right[1], right[2], 0.5f));
         var frame = Surface.Of(Face(Glass, right), Rail(0.05f, paint, 4, right), Rod(middleFoot, middleTop, 0.04f, paint, 4));
-        return Surface.Of(frame.Pair(), Face(Glass, left[0], left[1], right[1], right[0]), Face(Glass, right[3], right[2], left[2], left[3]))
+        return Surface.Of(
+            frame.Pair(),
+            Face(Glass, left[0], left[1], right[1], right[0]),
+            Face(Glass, right[3], right[2], left[2], left[3]))
             .Shade(point => 0.7f + 1.2f * (point.Position.Y - foot) / (roof - foot))
             .Add(Block(0, roof - 0.04f, (z[1] + z[2]) / 2, 1.4f, 0.1f, z[2] - z[1] + 0.14f, paint, 0.045f));
     }

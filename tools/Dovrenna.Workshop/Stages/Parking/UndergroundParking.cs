@@ -79,7 +79,8 @@ internal sealed partial class UndergroundParking : StageSet
         AddPipe(-3.6f, 0.055f, Amber);
         AddPipe(7.6f, 0.08f, 0x20C0B8);
         file.Add(Steps(Front + 0.75f, Back - 0.75f, 12).Select(z =>
-            Box(3.4f, Height - 0.85f, z, 0.75f, 0.36f, 1.46f, Steel, cell: 2).Add(Box(3.4f, Height - 0.87f, z + 0.74f, 0.8f, 0.4f, 0.05f, Iron))));
+            Box(3.4f, Height - 0.85f, z, 0.75f, 0.36f, 1.46f, Steel, cell: 2)
+                .Add(Box(3.4f, Height - 0.87f, z + 0.74f, 0.8f, 0.4f, 0.05f, Iron))));
 
         foreach (float z in new[] { -2f, 2.2f, 7.2f })
         {
@@ -91,16 +92,20 @@ internal sealed partial class UndergroundParking : StageSet
     private void AddPipe(float x, float radius, int colour)
     {
         const float Y = Height - 0.58f;
-        file.Add(Rod(new(x, Y, Front), new(x, Y, Back - 0.2f), radius, Gloss(colour), 6).Add(Rod(new(x, Y + radius, Back - 0.2f), new(x, 0, Back - 0.2f), radius, Gloss(colour), 6)));
+        file.Add(Rod(new(x, Y, Front), new(x, Y, Back - 0.2f), radius, Gloss(colour), 6)
+            .Add(Rod(new(x, Y + radius, Back - 0.2f), new(x, 0, Back - 0.2f), radius, Gloss(colour), 6)));
         file.Add(Steps(Front + 1, Back - 1.5f, 7).Select(z =>
             Drum(radius * 1.35f, 0.09f, Steel, 6).Forwards().At(x, Y, z).Add(Rod(new(x, Y, z), new(x, Height, z), 0.012f, Iron, 3))));
     }
 
     private void AddTube(float x, float z, int colour)
     {
-        file.Add(Box(x, Height - 0.2f, z, 1.6f, 0.2f, 0.2f, Steel, cell: 2).Add(Box(x, Height - 0.27f, z, 1.5f, 0.07f, 0.14f, Glow(colour, 2.2f), cell: 2)));
+        file.Add(Box(x, Height - 0.2f, z, 1.6f, 0.2f, 0.2f, Steel, cell: 2)
+            .Add(Box(x, Height - 0.27f, z, 1.5f, 0.07f, 0.14f, Glow(colour, 2.2f), cell: 2)));
         Light.Add(new(x, Height - 0.35f, z), colour, 0.5f, 2.4f).Spanning(new(1.4f, 0, 0.1f));
-        Light.Add(new(x, Height - 0.35f, z), colour, MathF.Abs(x) < 2 ? 0.4f : 1.5f, 7).Spanning(new(1.4f, 0, 0.1f)).Aimed(-Vector3.UnitY, 130);
+        Light.Add(new(x, Height - 0.35f, z), colour, MathF.Abs(x) < 2 ? 0.4f : 1.5f, 7)
+            .Spanning(new(1.4f, 0, 0.1f))
+            .Aimed(-Vector3.UnitY, 130);
     }
 
     private void AddPillar(float x, float z, int colour)
@@ -153,7 +158,8 @@ internal sealed partial class UndergroundParking : StageSet
         const float Half = DoorWidth / 2;
         file.AddNode("Door", wall.At(DoorMiddle, 0, -0.12f), Surface.Of(Steps(0, DoorHeight, 13).Select((y, slat) =>
             Rod(new(-Half - 0.2f, y, 0), new(Half + 0.2f, y, 0), 0.125f, slat is 4 or 5 ? Gloss(Amber) : Gloss(0x6E78B0), 4))));
-        file.Add(Rail(0.12f, Matte(Amber), 4, new(-Half, 0, 0), new(-Half, DoorHeight, 0), new(Half, DoorHeight, 0), new(Half, 0, 0)).On(wall, DoorMiddle));
+        file.Add(Rail(0.12f, Matte(Amber), 4, new(-Half, 0, 0), new(-Half, DoorHeight, 0), new(Half, DoorHeight, 0), new(Half, 0, 0))
+            .On(wall, DoorMiddle));
         file.Add(Signs.Neon(Signs.Arrow, 0.4f, Teal).On(wall, DoorMiddle, DoorHeight + 0.25f, 0.06f));
         Light.Add(wall.At(DoorMiddle, 3, 1), Teal, 2, 5);
 

@@ -15,13 +15,15 @@ internal static class Fittings
 
         var festoon = Hose(_ => 0.008f, Iron, 8, 3, [.. Steps(0, 1, 5).Select(Wire)]);
         foreach (var (index, along) in Steps(0.05f, 0.95f, (int)(Vector3.Distance(from, to) / 0.45f)).Index())
-            festoon.Add(Sweeps.Bead(Wire(along) - Vector3.UnitY * 0.05f, new(0.042f, 0.052f, 0.042f), Glow(colours[index % colours.Length], 5), 5));
+            festoon.Add(
+                Sweeps.Bead(Wire(along) - Vector3.UnitY * 0.05f, new(0.042f, 0.052f, 0.042f), Glow(colours[index % colours.Length], 5), 5));
         return festoon;
     }
 
     public static Surface Boombox(int colour)
     {
-        Surface Speaker(float x) => Surface.Of(Disc(0.115f, Steel), Disc(0.095f, Matte(Ink)).At(0, 0, -0.004f), Disc(0.035f, Steel, 8).At(0, 0, -0.008f))
+        Surface Speaker(float x) =>
+            Surface.Of(Disc(0.115f, Steel), Disc(0.095f, Matte(Ink)).At(0, 0, -0.004f), Disc(0.035f, Steel, 8).At(0, 0, -0.008f))
             .At(x, 0.15f, -0.095f);
 
         return Surface.Of(
@@ -39,7 +41,8 @@ internal static class Fittings
 
     /// <summary>A road case with metal edges.</summary>
     public static Surface FlightCase(float width, float height, float depth, int colour) => Surface.Of(
-        Block(0, 0.02f, 0, width, height, depth, Matte(colour), 0.035f).Repainted((_, normal) => normal.X * normal.Y + normal.Z * (normal.X + normal.Y) == 0 ? null : Steel),
+        Block(0, 0.02f, 0, width, height, depth, Matte(colour), 0.035f)
+            .Repainted((_, normal) => normal.X * normal.Y + normal.Z * (normal.X + normal.Y) == 0 ? null : Steel),
         Box(0, height * 0.68f, 0, width + 0.01f, 0.03f, depth + 0.01f, Steel),
         Box(0, height * 0.38f, -depth / 2, 0.18f, 0.1f, 0.02f, Steel));
 

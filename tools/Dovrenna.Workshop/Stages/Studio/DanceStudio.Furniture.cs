@@ -10,7 +10,8 @@ internal sealed partial class DanceStudio
     private static void PosterWall(Artwork art)
     {
         art.Bricks(0xA8626A, 0x5E4060);
-        (string Sign, int Low, int High)[] posters = [(Signs.Palm, Amber, Magenta), (Signs.Bolt, Teal, Violet), (Signs.Heart, Coral, Indigo)];
+        (string Sign, int Low, int High)[] posters =
+            [(Signs.Palm, Amber, Magenta), (Signs.Bolt, Teal, Violet), (Signs.Heart, Coral, Indigo)];
         foreach (var (index, (sign, low, high)) in posters.Index())
         {
             float left = 0.9f + index * 1.35f;
@@ -28,8 +29,12 @@ internal sealed partial class DanceStudio
         Box(0.8f, 0, 0, 0.06f, 0.4f, 0.36f, Iron));
 
     private static Surface SportsBag(int colour) => Surface.Of(
-        Lathe(Matte(colour), 8, (0, -0.32f), (0.15f, -0.29f), (0.17f, -0.2f), (0.17f, 0.2f), (0.15f, 0.29f), (0, 0.32f)).Turned(0, 0, 90).At(0, 0.16f, 0),
-        Hose(_ => 0.014f, Matte(Cream), 6, 3, new(-0.14f, 0.1f, -0.17f), new(-0.12f, 0.35f, -0.1f), new(0.12f, 0.35f, -0.1f), new(0.14f, 0.1f, -0.17f)));
+        Lathe(Matte(colour), 8, (0, -0.32f), (0.15f, -0.29f), (0.17f, -0.2f), (0.17f, 0.2f), (0.15f, 0.29f), (0, 0.32f))
+            .Turned(0, 0, 90)
+            .At(0, 0.16f, 0),
+        Hose(
+            _ => 0.014f, Matte(Cream), 6, 3, new(-0.14f, 0.1f, -0.17f), new(-0.12f, 0.35f, -0.1f), new(0.12f, 0.35f, -0.1f),
+            new(0.14f, 0.1f, -0.17f)));
 
     private static Surface Sofa(int colour) => Surface.Of(
         Block(0, 0.1f, 0, 2.3f, 0.25f, 0.9f, Matte(colour), 0.06f),
@@ -41,7 +46,8 @@ internal sealed partial class DanceStudio
         Block(0, 0, 0, 0.42f, 0.42f, 0.14f, Matte(Amber), 0.06f).Turned(18, 0, 10).At(-0.7f, 0.47f, 0.05f),
         Block(0, 0, 0, 0.42f, 0.42f, 0.14f, Matte(Magenta), 0.06f).Turned(18, 0, -12).At(0.68f, 0.47f, 0.05f));
 
-    private static Surface Locker(int colour) => Surface.Of(Steps(1.5f, 1.7f, 3).Select(y => Card(0, y, 0.26f, 0.03f, Matte(Ink)).At(0, 0, -0.23f)))
+    private static Surface Locker(int colour) =>
+        Surface.Of(Steps(1.5f, 1.7f, 3).Select(y => Card(0, y, 0.26f, 0.03f, Matte(Ink)).At(0, 0, -0.23f)))
         .Add(Block(0, 0.06f, 0, 0.48f, 1.9f, 0.45f, Gloss(colour), 0.02f), Box(0.15f, 0.95f, -0.24f, 0.03f, 0.16f, 0.03f, Steel));
 
     private static Surface Turntable(float x) => Surface.Of(
@@ -56,13 +62,17 @@ internal sealed partial class DanceStudio
             Block(0, 0.96f, 0, 2.4f, 0.07f, 0.85f, Timber, 0.02f),
             Turntable(-0.72f),
             Turntable(0.72f),
-            Box(0, 0, 0, 0.46f, 0.32f, 0.02f, Steel).Add(Disc(0.04f, Glow(0xFFFFFF, 2)).At(0, 0.17f, -0.015f)).Turned(-12, 0, 0).At(0, 1.04f, -0.15f));
+            Box(0, 0, 0, 0.46f, 0.32f, 0.02f, Steel)
+                .Add(Disc(0.04f, Glow(0xFFFFFF, 2)).At(0, 0.17f, -0.015f))
+                .Turned(-12, 0, 0)
+                .At(0, 1.04f, -0.15f));
 
         // A level meter across its front.
         foreach (float x in Steps(-0.93f, 0.93f, 13))
         {
             for (int level = Dice.Range(2, 7); level >= 0; level--)
-                desk.Add(Card(x, 0.16f + level * 0.105f, 0.11f, 0.07f, Glow(level < 3 ? Teal : level < 5 ? Amber : Magenta, 1.5f)).At(0, 0, -0.355f));
+                desk.Add(Card(x, 0.16f + level * 0.105f, 0.11f, 0.07f, Glow(level < 3 ? Teal : level < 5 ? Amber : Magenta, 1.5f))
+                    .At(0, 0, -0.355f));
         }
 
         return desk;
@@ -76,8 +86,12 @@ internal sealed partial class DanceStudio
         float half = middle - 0.4f;
 
         // The game puts its mirror on this node.
-        room.AddNode("Mirror", wall.At(middle, Low, 0.03f), Card(0, 0, 2 * half, High - Low, Glow(0xFFFFFF, 1)).Transform(wall.Frame with { Translation = default }));
-        room.Add(Rail(0.035f, Glow(Teal), 4, new(-half, Low, 0), new(-half, High, 0), new(half, High, 0), new(half, Low, 0)).On(wall, middle, 0, 0.05f));
+        room.AddNode(
+            "Mirror",
+            wall.At(middle, Low, 0.03f),
+            Card(0, 0, 2 * half, High - Low, Glow(0xFFFFFF, 1)).Transform(wall.Frame with { Translation = default }));
+        room.Add(Rail(0.035f, Glow(Teal), 4, new(-half, Low, 0), new(-half, High, 0), new(half, High, 0), new(half, Low, 0))
+            .On(wall, middle, 0, 0.05f));
         room.Add(Surface.Of(Steps(-half / 2, half / 2, 3).Select(x => Card(x, Low, 0.014f, High - Low, Iron))).On(wall, middle, 0, 0.04f));
         foreach (float x in Steps(0.4f, wall.Width - 0.4f, 4))
             Light.Add(wall.At(x, High, 0.35f), Teal, 1.1f, 3.4f).Spanning(new(0.7f, 0.1f, 0.7f));
@@ -96,20 +110,23 @@ internal sealed partial class DanceStudio
     private void AddMusicCorner(Panel wall)
     {
         float middle = wall.Width / 2;
-        dressing.Add(Signs.Neon(Signs.Title, 0.58f, Magenta, 0.05f).On(wall, middle + 0.15f, 2.1f, 0.07f));
-        dressing.Add(Signs.Neon(Signs.Bolt, 0.9f, Amber).On(wall, middle - 0.6f, 3.1f, 0.07f));
-        dressing.Add(Signs.Neon(Signs.Heart, 0.75f, Teal).On(wall, middle + 0.7f, 3.15f, 0.07f));
-        foreach (float x in Steps(middle - 1.5f, middle + 1.8f, 4))
-            Light.Add(wall.At(x, 2.4f, 0.45f), Magenta, 2, 3).Spanning(new(0.5f, 0.4f, 0.5f));
-        Light.Add(wall.At(middle + 0.7f, 3.6f, 0.35f), Teal, 1.6f, 1.7f);
-        Light.Add(wall.At(middle - 0.6f, 3.6f, 0.35f), Amber, 1.6f, 1.7f);
+        dressing.Add(Signs.Neon(Signs.Title, 0.44f, Magenta, 0.045f).On(wall, middle - 0.75f, 2.3f, 0.07f));
+        dressing.Add(Signs.Neon(Signs.Bolt, 0.9f, Amber).On(wall, middle - 1.3f, 3.1f, 0.07f));
+        dressing.Add(Signs.Neon(Signs.Heart, 0.75f, Teal).On(wall, middle - 0.1f, 3.15f, 0.07f));
+        foreach (float x in Steps(middle - 1.9f, middle + 0.6f, 4))
+            Light.Add(wall.At(x, 2.4f, 0.45f), Magenta, 1.5f, 3).Spanning(new(0.5f, 0.4f, 0.5f));
+        Light.Add(wall.At(middle - 0.1f, 3.6f, 0.35f), Teal, 1.6f, 1.7f);
+        Light.Add(wall.At(middle - 1.3f, 3.6f, 0.35f), Amber, 1.6f, 1.7f);
 
-        dressing.Add(MixingDesk().On(wall, middle + 0.4f, 0, 1));
-        Light.Add(wall.At(middle + 0.4f, 0.5f, 1.6f), Teal, 1, 2.6f).Spanning(new(1, 0.4f, 1));
-        dressing.Add(Fittings.FlightCase(0.9f, 0.6f, 0.6f, 0x3A2F7A).Add(Fittings.Boombox(Coral).At(0, 0.62f, 0, 10)).On(wall, wall.Width - 0.7f, 0, 0.75f));
+        AddSconce(wall, wall.Width - 0.9f, 2.9f);
+        dressing.Add(MixingDesk().On(wall, middle - 0.2f, 0, 1));
+        Light.Add(wall.At(middle - 0.2f, 0.5f, 1.6f), Teal, 1, 2.6f).Spanning(new(1, 0.4f, 1));
+        dressing.Add(Fittings.FlightCase(0.9f, 0.6f, 0.6f, 0x3A2F7A)
+            .Add(Fittings.Boombox(Coral).At(0, 0.62f, 0, 10)).On(wall, wall.Width - 0.7f, 0, 0.75f));
         foreach (var (index, colour) in new[] { Magenta, Amber, Teal }.Index())
         {
-            var balloon = Sweeps.Bead(default, new(0.17f, 0.21f, 0.17f), Gloss(colour), 10).Add(Rod(new(0, -0.2f, 0), new(0, -1.3f, 0), 0.004f, Matte(Cream), 3));
+            var balloon = Sweeps.Bead(default, new(0.17f, 0.21f, 0.17f), Gloss(colour), 10)
+                .Add(Rod(new(0, -0.2f, 0), new(0, -1.3f, 0), 0.004f, Matte(Cream), 3));
             dressing.AddNode("Balloon", wall.At(wall.Width - 0.75f + index * 0.24f, 1.75f + index % 2 * 0.25f, 1.1f), balloon);
         }
     }
@@ -132,7 +149,8 @@ internal sealed partial class DanceStudio
     {
         foreach (var (index, colour) in new[] { Teal, Amber, Magenta, Violet, Teal }.Index())
             dressing.Add(Locker(colour).On(wall, 1.6f + index * 0.5f, 0, 0.25f));
-        dressing.Add(Bench().Add(SportsBag(Magenta).At(-0.45f, 0.47f, 0), Fittings.Bottle(Amber).At(0.5f, 0.47f, 0)).On(wall, 5.9f, 0, 0.4f));
+        dressing.Add(Bench()
+            .Add(SportsBag(Magenta).At(-0.45f, 0.47f, 0), Fittings.Bottle(Amber).At(0.5f, 0.47f, 0)).On(wall, 5.9f, 0, 0.4f));
         dressing.Add(Plants.Potted(Plants.Fern(1.5f, Dice), Coral, 0.32f).On(wall, 7.5f, 0, 0.7f));
         foreach (float x in new[] { 2.6f, 5.9f })
             AddPendant(wall.At(x, 3.5f, 1.1f));

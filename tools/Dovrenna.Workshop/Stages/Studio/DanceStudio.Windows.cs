@@ -24,9 +24,12 @@ internal sealed partial class DanceStudio
         const float Pier = WindowBay / 2 - WindowRadius;
         var white = Matte(0xFFFFFF);
         var arch = Arch(WindowRadius);
-        return Surface.Of(arch.Zip(arch.Skip(1), (left, right) => Face(white, left with { Y = Height }, right with { Y = Height }, right, left)))
+        return Surface.Of(
+            arch.Zip(arch.Skip(1), (left, right) => Face(white, left with { Y = Height }, right with { Y = Height }, right, left)))
             .Add(Card(0, 0, 2 * WindowRadius, Sill, white))
-            .Add(Card(-WindowRadius - Pier / 2, 0, Pier + 0.004f, Height, white), Card(WindowRadius + Pier / 2, 0, Pier + 0.004f, Height, white))
+            .Add(
+                Card(-WindowRadius - Pier / 2, 0, Pier + 0.004f, Height, white),
+                Card(WindowRadius + Pier / 2, 0, Pier + 0.004f, Height, white))
             .At(middle, 0, 0);
     }));
 
@@ -46,7 +49,8 @@ internal sealed partial class DanceStudio
         return frame;
     }
 
-    private static Surface Radiator() => Surface.Of(Steps(-0.66f, 0.66f, 12).Select(x => Rod(new(x, 0.12f, 0), new(x, 0.62f, 0), 0.05f, Gloss(0xB8AEDC), 4)))
+    private static Surface Radiator() =>
+        Surface.Of(Steps(-0.66f, 0.66f, 12).Select(x => Rod(new(x, 0.12f, 0), new(x, 0.62f, 0), 0.05f, Gloss(0xB8AEDC), 4)))
         .Add(Box(0, 0.58f, 0, 1.44f, 0.05f, 0.1f, Gloss(0xB8AEDC)), Box(0, 0.1f, 0, 1.44f, 0.05f, 0.1f, Gloss(0xB8AEDC)));
 
     private static void Skyline(Artwork art)
@@ -78,8 +82,9 @@ internal sealed partial class DanceStudio
             {
                 for (float x = 0.08f; x < width - 0.12f; x += widest * 0.09f)
                 {
+                    int glow = art.Dice.Value < 0.8f ? 0xFFD98A : 0x8AF0F0;
                     if (art.Dice.Value < lit)
-                        art.Rect(left + x, y, widest * 0.045f, widest * 0.055f, art.Dice.Value < 0.8f ? 0xFFD98A : 0x8AF0F0, art.Dice.Range(0.5f, 1));
+                        art.Rect(left + x, y, widest * 0.045f, widest * 0.055f, glow, art.Dice.Range(0.5f, 1));
                 }
             }
         }
@@ -100,13 +105,16 @@ internal sealed partial class DanceStudio
         dressing.Add(Plants.Potted(Plants.BroadLeaves(0.5f, Dice, 6), Amber, 0.1f).On(wall, 2.1f, Sill, 0.1f));
         dressing.Add(Plants.Potted(Plants.Fern(0.4f, Dice), Teal, 0.1f).On(wall, 6.8f, Sill, 0.1f));
         dressing.Add(Plants.Potted(Plants.BroadLeaves(1.9f, Dice, 11), Cream, 0.34f).At(-4.1f, 0, 5.1f));
-        dressing.Add(Plants.Potted(Plants.Palm(new(-0.15f, 1.7f, -0.1f), Dice, 8).Scaled(0.9f), Coral, 0.34f).At(4.15f, 0, 5));
+        dressing.Add(Plants.Potted(Plants.Palm(new(-0.15f, 1.9f, -0.1f), Dice, 8).Scaled(0.62f), Coral, 0.34f).At(4.15f, 0, 5));
     }
 
     /// <summary>A lamp that throws a fan of warm light up and down its wall.</summary>
     private void AddSconce(Panel wall, float x, float y)
     {
-        dressing.Add(Surface.Of(Rod(new(0, -0.12f, 0), new(0, 0.12f, 0), 0.06f, Gloss(0xD8A040), 6), Sweeps.Bead(default, new(0.05f, 0.19f, 0.05f), Glow(WarmLight), 6))
+        dressing.Add(
+            Surface.Of(
+                Rod(new(0, -0.12f, 0), new(0, 0.12f, 0), 0.06f, Gloss(0xD8A040), 6),
+                Sweeps.Bead(default, new(0.05f, 0.19f, 0.05f), Glow(WarmLight), 6))
             .On(wall, x, y, 0.1f));
         Light.Add(wall.At(x, y + 0.15f, 0.22f), WarmLight, 3.4f, 3).Aimed(Vector3.UnitY, 110);
         Light.Add(wall.At(x, y - 0.15f, 0.22f), WarmLight, 3.4f, 3).Aimed(-Vector3.UnitY, 110);

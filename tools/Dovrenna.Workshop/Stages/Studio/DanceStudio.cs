@@ -24,7 +24,7 @@ internal sealed partial class DanceStudio : StageSet
     {
         (room, dressing) = (File("DanceStudio"), File("DanceStudioDressing"));
         Light.Sky = direction => new Vector3(0.2f, 0.17f, 0.34f) * (1 - 0.2f * direction.Y);
-        Light.Add(new(0, 4.4f, 0.5f), 0xFFE6D0, 3.2f, 13).Spanning(new(0.8f, 0, 0.8f)).Aimed(-Vector3.UnitY, 72);
+        Light.Add(new(0, 4.4f, 0.5f), 0xFFE6D0, 2.3f, 13).Spanning(new(0.8f, 0, 0.8f)).Aimed(-Vector3.UnitY, 72);
         Light.Add(new(0, 1.6f, -3), 0xE0C8FF, 0.75f, 18).Spanning(new(4, 1, 2)).Aimed(new(0, 1, 1), 170);
 
         AddFloor();
@@ -65,7 +65,8 @@ internal sealed partial class DanceStudio : StageSet
         room.Add(Box(width / 2, 0, -0.02f, width, 0.16f, 0.04f, Matte(0x2C2458)).On(wall, 0));
 
         // A riveted steel post hides each corner.
-        room.Add(Surface.Of(Box(0, 0, 0, 0.3f, Height, 0.3f, Matte(0x3B3470), cell: 0.9f), Block(0, 0, 0, 0.42f, 0.4f, 0.42f, Iron)).On(wall, 0));
+        room.Add(Surface.Of(Box(0, 0, 0, 0.3f, Height, 0.3f, Matte(0x3B3470), cell: 0.9f), Block(0, 0, 0, 0.42f, 0.4f, 0.42f, Iron))
+            .On(wall, 0));
         return wall;
     }
 
@@ -117,26 +118,26 @@ internal sealed partial class DanceStudio : StageSet
         room.Add(Rod(new(-HalfWidth, 4.55f, -1), new(HalfWidth, 4.55f, -1), 0.26f, Steel, 8));
     }
 
-    /// <summary>A truss on two towers. The game hangs its beams on the nodes named "Spotlight".</summary>
+    /// <summary>A truss that hangs from the ceiling. The game hangs its beams on the nodes named "Spotlight".</summary>
     private void AddRig()
     {
-        const float Reach = 4.9f;
+        const float Reach = 4.3f;
         const float Top = 3.85f;
         const float Z = 3.7f;
         dressing.Add(Truss(new(-Reach - 0.3f, Top, Z), new(Reach + 0.3f, Top, Z)));
-        foreach (float x in new[] { -Reach, Reach })
-            dressing.Add(Truss(new(x, 0, Z), new(x, Top, Z)), Block(x, 0, Z, 0.7f, 0.06f, 0.7f, Iron, 0.02f));
+        dressing.Add(Steps(-Reach, Reach, 4).Select(x => Rod(new(x, Top, Z), new(x, Height, Z), 0.018f, Steel, 4)));
 
         foreach (float x in Steps(-3.9f, 3.9f, 4))
         {
-            dressing.Add(Rail(0.018f, Iron, 4, new(x - 0.19f, Top - 0.45f, Z), new(x - 0.19f, Top - 0.16f, Z), new(x + 0.19f, Top - 0.16f, Z), new(x + 0.19f, Top - 0.45f, Z)));
+            var yoke = Rail(0.018f, Iron, 4, new(-0.19f, 0, 0), new(-0.19f, 0.29f, 0), new(0.19f, 0.29f, 0), new(0.19f, 0, 0));
+            dressing.Add(yoke.At(x, Top - 0.45f, Z));
             room.AddNode("Spotlight", new(x, Top - 0.45f, Z), Surface.Of(
                 Lathe(Gloss(0x2C2848), 10, (0, -0.22f), (0.11f, -0.2f), (0.16f, -0.05f), (0.16f, 0.2f), (0.13f, 0.2f)),
                 Lathe(Glow(0xFFFFFF, 2.2f), 10, (0.135f, 0.19f), (0, 0.22f))).Turned(90, 0, 0));
         }
 
-        dressing.Add(Rod(new(0, Top, Z), new(0, Top - 0.45f, Z), 0.008f, Steel, 3));
-        dressing.AddNode("Mirror ball", new(0, Top - 0.68f, Z), MirrorBall());
+        dressing.Add(Rod(new(-2.6f, Top, Z), new(-2.6f, Top - 0.45f, Z), 0.008f, Steel, 3));
+        dressing.AddNode("Mirror ball", new(-2.6f, Top - 0.68f, Z), MirrorBall());
     }
 
     private static Surface Truss(Vector3 from, Vector3 to)
@@ -152,13 +153,13 @@ internal sealed partial class DanceStudio : StageSet
     private Surface MirrorBall()
     {
         var ball = Ball(0, 0, 0, 0.26f, Steel, 16);
-        var tiles = ball.Facets.Chunk(2).Select(pair =>
+        for (int facet = 0; facet < ball.Facets.Count; facet += 2)
         {
-            var paint = Glow(Pick(0xFFFFFF, 0xC9C2F2, 0x8F86D8, 0xFFB0DC, 0x9FF0F0), Pick(0.15f, 0.3f, 0.5f, 0.8f, 2.4f));
-            return pair.Select(facet => facet with { Paint = paint });
-        }).SelectMany(pair => pair).ToList();
-        ball.Facets.Clear();
-        ball.Facets.AddRange(tiles);
+            var tile = Glow(Pick(0xFFFFFF, 0xC9C2F2, 0x8F86D8, 0xFFB0DC, 0x9FF0F0), Pick(0.15f, 0.3f, 0.5f, 0.8f, 2.4f));
+            ball.Facets[facet] = ball.Facets[facet] with { Paint = tile };
+            ball.Facets[facet + 1] = ball.Facets[facet + 1] with { Paint = tile };
+        }
+
         return ball;
     }
 }

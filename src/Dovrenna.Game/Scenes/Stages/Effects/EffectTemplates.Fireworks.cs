@@ -22,15 +22,15 @@ public sealed partial class EffectTemplates
         var effect = Template("Fireworks", FloorRing(size: 6, seconds: 0.8f, Palette.Amber), followsScale: true);
         foreach (var (place, delay, color) in Shells)
         {
-            var shell = Sparks(count: 110, speed: 4.2f, size: 0.075f, seconds: 1.6f, Color.White);
-            (shell.Palette, shell.Variation, shell.Stretch) = ([color * 1.3f, color * 1.3f, Palette.White], 0.25f, 0.14f);
-            (shell.Drag, shell.GravityModifier, shell.Twinkle) = (3, 0.1f, 6);
+            var shell = Sparks(count: 90, speed: 4.2f, size: 0.09f, seconds: 1.6f, Color.White);
+            (shell.Palette, shell.Variation, shell.Stretch) = ([color, color, color, Palette.Mist], 0.25f, 0.2f);
+            (shell.Drag, shell.GravityModifier, shell.Twinkle) = (2.8f, 0.08f, 0);
             Part(effect, "Shell", InRounds(shell, delay)).At(place);
-            Part(effect, "Shell flash", InRounds(Pop(size: 2, seconds: 0.3f, color), delay)).At(place);
+            Part(effect, "Shell flash", InRounds(Pop(size: 2, seconds: 0.3f, color.WithAlpha(0.6f)), delay)).At(place);
         }
 
-        Part(effect, "Fountain", Fountain()).At(-2.4f, 0, 1.2f);
-        Part(effect, "Fountain", Fountain()).At(2.4f, 0, 1.2f);
+        Part(effect, "Fountain", Fountain()).At(-3, 0, 1.2f);
+        Part(effect, "Fountain", Fountain()).At(3, 0, 1.2f);
         Part(effect, "Confetti", Confetti()).At(0, 3.2f, 1.6f);
         return effect;
     }
@@ -49,9 +49,9 @@ public sealed partial class EffectTemplates
         Rate = 110,
         MaxParticles = 128,
         StartSpeed = 5,
-        StartSize = 0.04f,
+        StartSize = 0.06f,
         StartLifetime = 0.95f,
-        StartColor = Color.Hex(0xFFD27A) * 1.3f,
+        StartColor = Palette.Amber,
         Variation = 0.4f,
         GravityModifier = 0.6f,
         Stretch = 0.04f,
@@ -64,7 +64,7 @@ public sealed partial class EffectTemplates
         Duration = 3.5f,
         Rate = 70,
         StartSpeed = -0.9f,
-        StartSize = 0.07f,
+        StartSize = 0.085f,
         StartLifetime = 4,
         Palette = [Palette.Magenta, Palette.Teal, Palette.Amber, Palette.White],
         Variation = 0.35f,

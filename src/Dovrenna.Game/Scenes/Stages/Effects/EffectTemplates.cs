@@ -61,7 +61,7 @@ public sealed partial class EffectTemplates(SceneObject shelf)
         embers.Shape = ParticleShape.Circle(0.4f, rise: 25);
         Part(effect, "Embers", embers);
 
-        var lines = Sparks(count: 12, speed: 4.5f, size: 0.035f, seconds: 0.5f, Color.White);
+        var lines = Sparks(count: 12, speed: 4.5f, size: 0.05f, seconds: 0.5f, Color.White);
         (lines.Shape, lines.Stretch, lines.Drag) = (ParticleShape.Circle(0.62f, rise: 86), 0.2f, 2);
         Part(effect, "Bright lines", lines);
         effect.Owner.Add(new LightsOut { lightIndex = LightsOut.GroundLight, lineBright = lines, LightDestroyTime = 0.4f });
@@ -149,7 +149,7 @@ public sealed partial class EffectTemplates(SceneObject shelf)
             MaxParticles = 8,
             StartSpeed = speed,
             StartSize = 1.25f,
-            StartColor = color * 1.2f,
+            StartColor = color * 1.6f,
             SizeOverLife = [0.7f, 1, 1, 0.7f],
             AlphaOverLife = [0.4f, 1, 0.8f, 0],
         }).At(0, from, 0);
@@ -161,7 +161,7 @@ public sealed partial class EffectTemplates(SceneObject shelf)
             Rate = 80,
             MaxParticles = 96,
             StartSpeed = speed / 3,
-            StartSize = 0.19f,
+            StartSize = 0.26f,
             StartLifetime = 1.2f,
             Palette = [color, color, Palette.White],
             Variation = 0.6f,

@@ -7,12 +7,13 @@ public static class SpectrumRing
     public static void Add(SceneObject stage, SceneObject songSource, Material waves)
     {
         // Two crossed blades, brightest at the foot, show from every side.
-        var blade = Meshes.Quad(0.11f, 0.15f).Faded(uv => 0.12f + 0.6f * uv.Y);
+        var blade = Meshes.Quad(0.09f, 0.15f).Faded(uv => 0.06f + 0.5f * uv.Y);
         var standing = Matrix4x4.CreateTranslation(0, 0.075f, 0);
         var bar = new MeshBuilder().Append(blade, standing).Append(blade, standing * Matrix4x4.CreateRotationY(MathF.PI / 2)).Build();
 
         var ring = stage.AddChild("Spectrum").At(0, -0.025f, 0).OnLayer(Layers.StageEffects);
         ring.Add(new MusicVizualizer());
-        songSource.Add(new Vizualizer { bar = ring.AddMesh("Bar", bar, waves).Owner.Scaled(1, 0, 1), detail = 64, radius = 2.9f, amplitude = 170 });
+        var template = ring.AddMesh("Bar", bar, waves).Owner.Scaled(1, 0, 1);
+        songSource.Add(new Vizualizer { bar = template, detail = 64, radius = 2.9f, amplitude = 120 });
     }
 }

@@ -16,8 +16,8 @@ public sealed partial class SwitchableEffects
     {
         // AR draws this effect two metres towards the viewer, which brings it under the dancers.
         var beach = new StagePart(effect, "SmallBeach");
-        beach.Content.At(0, 0, 2.3f);
-        beach.Floor(exposure: 1.1f);
+        beach.Content.At(0, 0.004f, 2.3f);
+        beach.Floor(exposure: 1);
     }
 
     /// <summary>A ring whose inner edge follows the first bone and whose outer edge follows the second.</summary>
@@ -69,8 +69,12 @@ public sealed partial class SwitchableEffects
         }
     }
 
-    private void AddBoomLight(SceneObject effect, float x) =>
-        BoomLights.Add(effect.AddChild("Boom light").At(x, 0.7f, 1.9f).Add(new Light { Color = Palette.Teal * 3.5f, Intensity = 0, Range = 2.4f }));
+    private void AddBoomLight(SceneObject effect, float x)
+    {
+        // The show flashes these as faintly as it does the walls, so their strength is in their colour.
+        var light = new Light { Color = Palette.Teal * 3.5f, Intensity = 0, Range = 2.4f };
+        BoomLights.Add(effect.AddChild("Boom light").At(x, 0.7f, 1.9f).Add(light));
+    }
 
     private void AddSpeaker(SceneObject effect, float x, float z, float scale)
     {
@@ -102,7 +106,8 @@ public sealed partial class SwitchableEffects
         {
             var wave = group.AddChild("Wave");
             var (inner, outer) = (wave.AddChild("Inner").Scaled(radius / 3).Transform, wave.AddChild("Outer").Scaled(radius).Transform);
-            var renderer = new SkinnedMeshRenderer { Mesh = waveRing, SharedMaterial = waves, Bones = [inner, outer], CastShadows = false, Enabled = false };
+            var renderer = new SkinnedMeshRenderer { Mesh = waveRing, SharedMaterial = waves, Bones = [inner, outer] };
+            (renderer.CastShadows, renderer.Enabled) = (false, false);
             return wave.Add(new SoundWave
             {
                 boneIn = inner,

@@ -41,13 +41,13 @@ public sealed partial class SwitchableEffects(SceneObject stage, Material waves)
     private static void AddPatternOfLights(SceneObject effect)
     {
         var sheet = effect.AddChild("Sheet").At(0, 1.65f, 2.6f);
-        sheet.Add(new TurbulenceEmitter { Columns = 28, Rows = 11, SharedMaterial = Sprites.Additive(Sprites.Glow).SetFloat("_Bloom", 0.25f) });
+        sheet.Add(new TurbulenceEmitter { Columns = 28, Rows = 11 }).SharedMaterial.SetFloat("_Bloom", 0.25f);
         sheet.Add(new TurbulenceEffectPlayer
         {
             effectInfo = effect.Require<EffectInfo>(),
             width = 7.4f,
             height = 3,
-            particleSize = 0.12f,
+            particleSize = 0.13f,
             light = sheet.Add(new Light { Color = Palette.Magenta, Range = 4 }),
             lightStartDelay = 0.4f,
             maxLight = 1.2f,
