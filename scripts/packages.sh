@@ -21,6 +21,7 @@ needed_to_test=(
   mono-mcs                              # an independent reader of the save file
   dbus gnome-keyring libsecret-tools    # a real keyring
   openssl                               # an independent peer for the light stream
+  opencv-doc                            # a real photograph of a marker board
   flite espeak-ng                       # spoken commands
   systemd dunst                         # the reminder
 )

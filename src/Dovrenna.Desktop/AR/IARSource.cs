@@ -14,6 +14,9 @@ public interface IARSource : IDisposable
     /// <summary>The picture is not frozen.</summary>
     bool IsLive { get; }
 
+    /// <summary>The source knows just now where its surfaces are.</summary>
+    bool IsOriented { get; }
+
     /// <summary>All that could be found.</summary>
     IReadOnlyList<DetectedPlane> Surfaces { get; }
 
@@ -21,9 +24,6 @@ public interface IARSource : IDisposable
 
     /// <summary>Whether enough of a surface has been seen to call it found.</summary>
     bool Recognises(DetectedPlane surface);
-
-    /// <summary>Whether the source knows just now where its surfaces are.</summary>
-    bool IsOriented { get; }
 
     /// <summary>Whether a spot on a surface is being kept track of.</summary>
     bool Holds(Vector3 spot);

@@ -1,12 +1,14 @@
 namespace Dovrenna.Desktop;
 
-/// <summary>The room that stands in for a camera. The player looks around with the right mouse button and walks with W, A, S and D.</summary>
+/// <summary>Stands in for a camera. The player looks around with the right mouse button and walks with W, A, S and D.</summary>
 public sealed class VirtualRoom(World world) : IARSource
 {
+    /// <summary>How far a drag from the bottom of the screen to its top turns the view.</summary>
+    public const float DegreesPerScreenHeight = 110;
+
     private const float FieldOfView = 47;
     private const float WalkingSpeed = 1.7f;
     private const float Responsiveness = 9;
-    private const float DegreesPerScreenHeight = 110;
     private const float SteepestLook = 80;
 
     // The eye sinks from standing to sitting height over the last steps to the table.
@@ -27,7 +29,7 @@ public sealed class VirtualRoom(World world) : IARSource
     private Vector2 position = RoomPlan.Entrance;
     private Vector2 velocity;
     private float yaw;
-    private float pitch = 11;
+    private float pitch = 9.7f;
 
     public SessionStatus Status => SessionStatus.Tracking;
 
@@ -47,7 +49,8 @@ public sealed class VirtualRoom(World world) : IARSource
         get
         {
             float standing = Maths.SmoothStep(SittingReach, StandingReach, Vector2.Distance(position, Nearest(RoomPlan.Table, position)));
-            return new ARPose(new Vector3(position.X, float.Lerp(SittingEye, StandingEye, standing), position.Y), Rotations.Euler(pitch, yaw, 0));
+            float height = float.Lerp(SittingEye, StandingEye, standing);
+            return new ARPose(new Vector3(position.X, height, position.Y), Rotations.Euler(pitch, yaw, 0));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class DesktopPlatform : IDisposable
             Permissions = new DesktopPermissions(world),
             Memory = Own(new MemoryWatch(world, TimeSpan.FromSeconds(5))),
             Location = new ConfiguredLocation(world, options.Location),
-            ARServices = new DesktopARServices(world, options.AR, launch.Developer),
+            ARServices = Own(new DesktopARServices(world, options.AR, launch.Developer)),
         };
     }
 

@@ -15,12 +15,12 @@ public sealed class StandInAR : IARServices
     {
         this.device = device;
         real = new DesktopARServices(world, options, developerMode: false);
-        Session = new ARSession(world, () => Source ?? DesktopARServices.OpenSource(world, options));
+        Session = new ARSession(world, () => Source ?? real.OpenSource());
     }
 
     public string Version => "Test AR";
 
-    public IARSession Session { get; set; }
+    public IARSession Session { get; }
 
     public IARSource? Source { get; set; }
 

@@ -12,7 +12,8 @@ public static class AnimatedWebp
     /// <param name="path">The file to write.</param>
     /// <param name="frames">Opaque pictures of one size. Each is disposed once it has been encoded.</param>
     /// <param name="framesPerSecond">How fast they follow each other.</param>
-    public static void Write(string path, IEnumerable<SKImage> frames, int framesPerSecond)
+    /// <param name="quality">From 0 to 100.</param>
+    public static void Write(string path, IEnumerable<SKImage> frames, int framesPerSecond, int quality = 82)
     {
         var chunks = new List<byte>();
         byte[] size = [];
@@ -21,7 +22,7 @@ public static class AnimatedWebp
             using (frame)
             {
                 size = [.. ThreeBytes(frame.Width - 1), .. ThreeBytes(frame.Height - 1)];
-                using var still = frame.Encode(SKEncodedImageFormat.Webp, quality: 82);
+                using var still = frame.Encode(SKEncodedImageFormat.Webp, quality);
                 byte[] place = [.. new byte[6], .. size, .. ThreeBytes(1000 / framesPerSecond), DoNotBlend];
                 chunks.AddRange(Chunk("ANMF"u8, [.. place, .. PictureChunk(still.AsSpan())]));
             }

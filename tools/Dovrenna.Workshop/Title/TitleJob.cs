@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Dovrenna.Workshop.Title;
 
 /// <summary>
-/// The title pictures for the three shapes of screen and the reminder, the table-mode picture and the window's icon.
+/// The title pictures for the three shapes of screen and the reminder and the window's icon.
 /// Run it after the dancers.
 /// </summary>
 public sealed class TitleJob : AssetJob
@@ -38,7 +38,6 @@ public sealed class TitleJob : AssetJob
         Directory.CreateDirectory(Path.GetDirectoryName(reminder)!);
         Save(reminder, 480, 360, canvas => new TitlePicture(canvas, 480, 360).Draw(logo, her, him));
         progress(0.8);
-        Save(Path.Combine(folder, "TableMode.webp"), 960, 540, TablePicture.Draw);
         Save(Path.Combine(folder, "Icon.png"), 256, 256, canvas => logo.DrawIcon(canvas, 256));
     }
 

@@ -13,8 +13,8 @@ public sealed class ARControls
         root = screen.AddBox("AR", Place.Fill());
         Aim = AddAim("Aim", Palette.White);
         AimIdle = AddAim("AimIdle", Palette.Mist.WithAlpha(0.5f));
-        Aim.Owner.AddButton(
-            "PrintBoard", Place.At(Anchor.BottomRight, -10, 10, 190, 28), Text.PrintBoard, () => platform.Browser.Open(BoardPage), "printer");
+        var corner = Place.At(Anchor.BottomRight, -10, 10, 190, 28);
+        Aim.Owner.AddButton("PrintBoard", corner, Text.PrintBoard, () => platform.Browser.Open(BoardPage), "printer");
         Searching = Aim.Owner.AddNotice("Searching", Place.At(Anchor.Bottom, 0, 52, 210, 24), Text.SearchingForSurface);
         Toast = root.AddNotice("Toast", Place.At(Anchor.Bottom, 0, 150, 560, 32), Palette.Coral);
 

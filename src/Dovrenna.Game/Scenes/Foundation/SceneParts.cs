@@ -45,6 +45,7 @@ internal static class SceneParts
             groundImpactBrightLinesOnDelay = 2,
             groundImpactBrightLinesOffDelay = 0.5f,
 
+            tellPeopleToStandUp = true,
             minimumHeightForCalibration = 0.5f,
             maximumSpeakerDistance = 5,
             maximumSpeakerDistanceTableMode = 1.9f,

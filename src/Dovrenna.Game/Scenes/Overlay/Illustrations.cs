@@ -25,8 +25,8 @@ public sealed class Illustrations
             canvasGroup = card.AddGroup(alpha: 0),
         });
 
-        TableMode = area.AddImage(Place.Centred(size.X, size.Y), screen.World.Assets.LoadTexture("Pictures/TableMode")).Owner;
-        TableMode.SetActive(false);
+        TableMode = area.AddPanel(Place.Centred(size.X, ClipSize.Y + 2 * Frame), Theme.Card with { Radius = 18 }).Owner.SetActive(false);
+        TableMode.AddImage(Place.Fill(Frame), screen.World.Assets.LoadTexture("Pictures/TableMode"));
         EntertainmentArea = AddDrawing("Hue/EntertainmentArea", Place.Centred(400, 232));
         HueBridges = AddDrawing("Hue/Bridges", Place.Centred(136, 232, x: 282));
     }

@@ -106,7 +106,7 @@ public sealed class OverlayBuilder
             tableModeLockIcons = arMode.TableLock,
             pointingFingerTableModeChoice = arMode.TableFinger,
             pointingFingerFullSizeModeChoice = arMode.FullSizeFinger,
-            scanningMessage = Hud.AddLabel(Place.At(Anchor.Top, 0, -20, 480, 60), "", Outlined).Owner.SetActive(false).Require<Label>(),
+            scanningMessage = AddScanPrompt(),
             moveDeviceMessageColor = Palette.White,
             choosePositionMessageColor = Palette.Teal,
             speakerTooCloseMessageColor = Palette.Amber,
@@ -131,6 +131,13 @@ public sealed class OverlayBuilder
             controllerDisconnectedMessage = AddPadError(AboveDialogs, Text.ControllerDisconnected),
             confirmControllerMessage = AddPadError(AboveDialogs, Text.ConfirmController),
         };
+    }
+
+    // On a dark ground, since the room behind it can be any colour.
+    private Label AddScanPrompt()
+    {
+        var prompt = Hud.AddPanel(Place.At(Anchor.Top, 0, -12, 420, 52), Theme.Chip with { Radius = 16 }).Owner.SetActive(false);
+        return prompt.Add(new Label { Style = Outlined with { Size = 16 } });
     }
 
     private InputField AddTextEntry(string name, Action<string> onSubmit)

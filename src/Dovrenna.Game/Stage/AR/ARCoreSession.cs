@@ -1,6 +1,6 @@
 namespace Dovrenna.Game.Stage;
 
-/// <summary>Runs the platform's AR session while it is enabled: poses the AR camera, and puts the session's view behind all it draws.</summary>
+/// <summary>Runs the AR session while it is enabled: poses the AR camera, and puts the session's view behind all it draws.</summary>
 public sealed class ARCoreSession : GameComponent
 {
     public required Camera camera;
@@ -40,7 +40,8 @@ public sealed class ARCoreSession : GameComponent
 
     private void ShowRoom(bool show)
     {
-        camera.ClearFlags = show ? ClearFlags.Depth : ClearFlags.Color;
+        // The room's depth is kept, so that the table hides the dots on the floor beneath it.
+        camera.ClearFlags = show ? ClearFlags.Nothing : ClearFlags.Color;
         roomCamera.Enabled = show;
         room.SetActive(show);
         virtualRoomNotice.SetActive(show);

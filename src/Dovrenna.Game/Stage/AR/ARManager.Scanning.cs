@@ -17,7 +17,8 @@ public sealed partial class ARManager
 
     public void StartScanning()
     {
-        if (!Settings.readyForAR || !gameController.arModeOn || Menu.automaticNavigation != AutomaticNavigation.None || aRMode == ARMode.None)
+        if (!Settings.readyForAR || !gameController.arModeOn || aRMode == ARMode.None
+            || Menu.automaticNavigation != AutomaticNavigation.None)
             return;
 
         CountSession();

@@ -3,6 +3,9 @@ namespace Dovrenna.Game.Stage;
 /// <summary>Shows a plane that the session has found as a field of dots, which fades in and thins out towards its edges.</summary>
 public sealed class PlaneVisual : GameComponent
 {
+    /// <summary>Metres above a surface at which things lie on it without flickering.</summary>
+    public const float Lift = 0.004f;
+
     private const int Cells = 10;
     private const float FadeSeconds = 0.5f;
 
@@ -44,7 +47,7 @@ public sealed class PlaneVisual : GameComponent
                 var offset = (new Vector2(column, row) / Cells - new Vector2(0.5f)) * plane.Size;
                 float inside = Math.Min(Math.Min(row, Cells - row), Math.Min(column, Cells - column)) / 2f;
                 var color = Color.White.WithAlpha(Maths.Clamp01(inside));
-                int corner = mesh.Vertex(plane.Centre + new Vector3(offset.X, 0, offset.Y), Vector3.UnitY, offset / pitch, color);
+                int corner = mesh.Vertex(plane.Centre + new Vector3(offset.X, Lift, offset.Y), Vector3.UnitY, offset / pitch, color);
                 if (row > 0 && column > 0)
                     mesh.Quad(corner - Cells - 2, corner - 1, corner, corner - Cells - 1);
             }

@@ -138,7 +138,11 @@ public sealed partial class UISetup
     public void ShowTapCalibrateButton(bool show)
     {
         if (show && AR.aRMode != ARMode.None)
-            trackingLostText.Text = Texts[AR.aRMode == ARMode.Table ? Text.TrackingLostTable : Text.TrackingLostFloor];
+        {
+            var boardText = AR.aRMode == ARMode.Table ? Text.TrackingLostTable : Text.TrackingLostFloor;
+            trackingLostText.Text = Texts[InVirtualRoom ? Text.TrackingLostVirtual : boardText];
+        }
+
         calibrateButtonPointingFinger.SetActive(show);
         trackigLostMessage.SetActive(show);
     }

@@ -3,6 +3,10 @@ namespace Dovrenna.Game.UI;
 // The pictures and clips that go with some dialogs.
 public sealed partial class UISetup
 {
+    private const float ClipAsideScale = 0.515f;
+
+    private static readonly Vector2 ClipAside = new(10, -66);
+
     /// <summary>Its parent object is the panel.</summary>
     public required ConfigureRawImageVideo howToScanTutorialVideo;
 
@@ -35,11 +39,16 @@ public sealed partial class UISetup
             _ => ("BigCharactersScanningTutorial", AR.aRMode == ARMode.FullSize && Settings.arScanningMastered),
         };
         if (!(show && mastered))
-            ShowClip(clip, show);
+            ShowClip(clip, show, aside: true);
     }
 
-    private void ShowClip(string clip, bool show, Text caption = Text.HowToScanCaption)
+    /// <summary>A clip that plays during a scan stands aside, small, so that it hides nothing that the player aims at.</summary>
+    private void ShowClip(string clip, bool show, Text caption = Text.HowToScanCaption, bool aside = false)
     {
+        var card = howToScanTutorialVideo.Owner.Require<RectTransform>();
+        card.AnchorMin = card.AnchorMax = card.Pivot = aside ? Vector2.Zero : new Vector2(0.5f);
+        card.AnchoredPosition = aside ? ClipAside : Vector2.Zero;
+        card.Scale = new(aside ? ClipAsideScale : 1);
         howToScanText.Text = Texts[show ? caption : Text.HowToScanCaption];
         howToScanTutorialVideo.Transform.Parent!.Owner.SetActive(show);
         if (show)
