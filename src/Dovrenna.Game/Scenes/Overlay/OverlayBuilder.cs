@@ -56,8 +56,7 @@ public sealed class OverlayBuilder
         var distancePrompt = Place.Centred(340, 30, y: 159.5f);
         var overBanner = Place.At(Anchor.Bottom, 0, DialogBanner.Top + 9, 320, 28);
         var corner = Place.At(Anchor.BottomRight, -9, 9, 34, 34);
-        var closeAbout = Hud.AddIconButton("CloseAbout", corner, "x", () => Hub.menuManager.LaunchMenuMain());
-        var footer = Hud.AddLabel(Place.At(Anchor.Bottom, 0, 8, 600, 18), Text.CreditsFooter, Outlined with { Size = 11 });
+        var closeAbout = Hud.AddIconButton("CloseAbout", corner, "x", () => Hub.menuManager.LaunchMenuSettings());
 
         return new UISetup
         {
@@ -72,7 +71,7 @@ public sealed class OverlayBuilder
             nonEssentialButtons = [Buttons.Lights, Buttons.Record, Buttons.VoiceSlot],
             showBackgroundDancersButton = Buttons.Dancers,
             aboutPageExitButton = closeAbout.Owner.SetActive(false),
-            credits = footer.Owner.SetActive(false),
+            credits = Hud.AddNotice("Credits", Place.At(Anchor.Bottom, 0, 12, 400, 26), Text.CreditsFooter),
             systemMessage = Hud.AddNotice("SystemMessage", Place.At(Anchor.Top, 0, -12, 340, 28)),
             systemMessageDelay = 2.5f,
             inputField = AddTextEntry("BridgeAddress", _ => Setup.SetHueBridgeIPManually()),
@@ -121,7 +120,7 @@ public sealed class OverlayBuilder
             maxPlayerMenuDistance = 4.5f,
 
             xboxOneUI = pad,
-            xboxOne_StandardInputsMenu = pad.AddNotice("PadLegend", Place.At(Anchor.BottomRight, -12, 12, 220, 26), Text.PadLegend),
+            xboxOne_StandardInputsMenu = pad.AddNotice("PadLegend", Place.At(Anchor.BottomRight, -12, 12, 290, 26), Text.PadLegend),
             xboxOne_SwitchProfileMenu = pad.AddNotice("SwitchProfile", Place.Centred(420, 56), Text.SwitchProfileHint, Palette.Violet),
             showSkipToMyRankButton = pad.AddNotice("SkipToMyRank", Place.At(Anchor.Bottom, 0, 12, 220, 26)),
             xboxGamertag = pad.AddNotice("PlayerName", Place.At(Anchor.BottomLeft, 46, 12, 160, 26)),

@@ -19,7 +19,11 @@ public sealed partial class Notification2D
 
     private void LikeGame()
     {
-        Overlay.ShowDoYouWantToRateTheGameNotification();
+        // With no store page there is nowhere to rate the game, so that question is passed over.
+        if (Platform.Options.Links.StorePage == "")
+            GoOnAfterRating(rated: true);
+        else
+            Overlay.ShowDoYouWantToRateTheGameNotification();
         ReportAlsoWithMode("User_likes_Game");
     }
 

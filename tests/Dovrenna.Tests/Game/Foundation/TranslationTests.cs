@@ -67,7 +67,7 @@ public partial class TranslationTests
 
     private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
 
-    // A placeholder is a word in camelCase, a run of X, or a number in braces.
-    [GeneratedRegex(@"\b[a-z]{2,}[A-Z]\w+|\bX{2,}\b|\{\d\}")]
+    // A placeholder is a word in camelCase, a run of X, a number in braces, or capitals in brackets.
+    [GeneratedRegex(@"\b[a-z]{2,}[A-Z]\w+|\bX{2,}\b|\{\d\}|\[[A-Z_]+\]")]
     private static partial Regex Placeholder();
 }

@@ -4,7 +4,11 @@ namespace Dovrenna.Tests;
 
 public sealed class DialogTests : IDisposable
 {
+    private const string StorePage = "https://store.test/dovrenna";
+
     private readonly GameDriver game = GameDriver.ReturningPlayer(framesPerSecond: 30);
+
+    public DialogTests() => game.Outside.Options.Links.StorePage = StorePage;
 
     private UISetup Overlay => game.Hub.uiSetup;
 
@@ -82,6 +86,7 @@ public sealed class DialogTests : IDisposable
     public void With_the_pad_setting_on_A_and_B_answer_but_B_cannot_refuse_the_privacy_policy()
     {
         using var pad = GameDriver.ReturningPlayer(new DriverSetup { Arrange = game => game.Outside.Options.Menus.Gamepad = true });
+        pad.Outside.Options.Links.StorePage = StorePage;
         pad.Do(pad.Hub.uiSetup.ShowAreYouEnjoyingTheGameNotification);
         pad.WaitForDialog();
         pad.Press(PadButton.A);
@@ -140,7 +145,19 @@ public sealed class DialogTests : IDisposable
 
         Assert.Equal(expected, string.Join(' ', Events.Where(name => name.StartsWith("User_") && !name.EndsWith("RhythmStandard"))));
         Assert.Equal(answers == "yy", Events.Contains("TellYourFriendsNotification"));
+        Assert.Equal(answers == "yy", game.Outside.Web.Opened.Contains(StorePage));
         Assert.Equal(2, Events.Count(name => name.EndsWith("_RhythmStandard")));
+    }
+
+    [Fact]
+    public void With_no_store_page_a_happy_player_is_thanked_and_not_asked_for_a_rating()
+    {
+        game.Outside.Options.Links.StorePage = "";
+        game.Do(Overlay.ShowAreYouEnjoyingTheGameNotification);
+
+        game.AnswerOk();
+
+        Assert.Equal([Normal], game.DismissDialogs());
     }
 
     [Fact]

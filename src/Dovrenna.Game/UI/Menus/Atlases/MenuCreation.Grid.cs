@@ -31,9 +31,9 @@ public sealed partial class MenuCreation
 
     public Rect SquareCell(int index)
     {
-        int left = padding + (padding + cellWidth) * maxColumns;
+        var (offsetx, offsety) = (padding + (padding + cellWidth) * maxColumns, padding);
         int step = squareSize + padding;
-        return new Rect(left + index / maxRowsSquare * step, padding + index % maxRowsSquare * step, squareSize, squareSize);
+        return new Rect(offsetx + index / maxRowsSquare * step, offsety + index % maxRowsSquare * step, squareSize, squareSize);
     }
 
     private static string MeshName(string kind, int index, int capacity, int rows) =>

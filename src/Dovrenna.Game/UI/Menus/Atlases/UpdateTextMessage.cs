@@ -41,13 +41,13 @@ public sealed class UpdateTextMessage : AtlasCell
         if (indexText >= 0)
             text.Text = Texts[indexText];
         if (songId && songIndex >= 0 && menuManager.songList.Count > 0)
-            text.Text = SongLines(written.SongPage * SongsPerPage + songIndex);
+            text.Text = SongLines(written.CurrentSongPage * SongsPerPage + songIndex);
         if (Fx && fxIndex >= 0)
-            text.Text = Lines(menuManager.fxList, fxIndex + written.FxPage * ItemsPerPage);
+            text.Text = Lines(menuManager.fxList, fxIndex + written.CurrentFxPage * ItemsPerPage);
         if (clothes && clothesIndex >= 0 && characterIndex == 0)
-            text.Text = Lines(menuManager.clothesListS, clothesIndex + written.ClothesPageS * ItemsPerPage);
+            text.Text = Lines(menuManager.clothesListS, clothesIndex + written.CurrentClothesPageS * ItemsPerPage);
         if (clothes && clothesIndex >= 0 && characterIndex == 1)
-            text.Text = Lines(menuManager.clothesListD, clothesIndex + written.ClothesPageD * ItemsPerPage);
+            text.Text = Lines(menuManager.clothesListD, clothesIndex + written.CurrentClothesPageD * ItemsPerPage);
     }
 
     protected override void StartCell()
@@ -76,5 +76,6 @@ public sealed class UpdateTextMessage : AtlasCell
 
     private static string Lines(List<string> list, int first, int count = 1) => string.Join('\n', list.Skip(first).Take(count));
 
-    private readonly record struct Shown(int Language, int SongPage, int FxPage, int ClothesPageS, int ClothesPageD);
+    private readonly record struct Shown(
+        int localCurrentLanguageID, int CurrentSongPage, int CurrentFxPage, int CurrentClothesPageS, int CurrentClothesPageD);
 }

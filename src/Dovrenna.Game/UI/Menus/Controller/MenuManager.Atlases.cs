@@ -32,8 +32,9 @@ public sealed partial class MenuManager
     public List<string> clothesListS = [];
     public List<string> clothesListD = [];
 
-    public MenuCreation? menuCreationScript;
-    public MenuCreation? menuCreationScript2;
+    // The first two atlas canvases, and their renderers.
+    public SceneObject? menuCreation, menuCreation2;
+    public MenuCreation? menuCreationScript, menuCreationScript2;
 
     public readonly int[] textureIDsToUpdate = new int[QueueSlots];
     public int currentPositionTextureToUpdate;
@@ -147,8 +148,10 @@ public sealed partial class MenuManager
 
     private void WakeAtlases()
     {
-        menuCreationScript = World.FindWithTag(MenuCreation.CanvasTags[0])?.Get<MenuCreation>();
-        menuCreationScript2 = World.FindWithTag(MenuCreation.CanvasTags[1])?.Get<MenuCreation>();
+        menuCreation = World.FindWithTag(MenuCreation.CanvasTags[0]);
+        menuCreation2 = World.FindWithTag(MenuCreation.CanvasTags[1]);
+        menuCreationScript = menuCreation?.Get<MenuCreation>();
+        menuCreationScript2 = menuCreation2?.Get<MenuCreation>();
         saveTextureToDisk &= !IsOnPhone;
         ClearTextureIDsToUpdate();
         foreach (var atlas in menuTexturesList)

@@ -3,10 +3,10 @@ namespace Dovrenna.Game.UI;
 // The options that a checkbox flips or a gauge steps. A page need not offer every one.
 public sealed partial class MenuManager
 {
+    public const int GaugeSteps = 5;
+
     /// <summary>For developers: the label in which AR shows its light estimate.</summary>
     public Label? showLightInformationText;
-
-    public const int GaugeSteps = 5;
 
     public ButtonAction? soundButton;
     public ButtonAction? AAButton;
@@ -131,11 +131,6 @@ public sealed partial class MenuManager
     public void IncreaseDelay() => SetDelay(Step(settings.delay, +1));
 
     public void DecreaseDelay() => SetDelay(Step(settings.delay, -1));
-
-    /// <summary>Has no effect: the reminder keeps its own rate.</summary>
-    public void SwitchNotificationRate(int index)
-    {
-    }
 
     private void SetDelay(int delay)
     {

@@ -23,11 +23,11 @@ public sealed partial class MenuManager
 
     public void LaunchMenuClothesSeravin()
     {
-        OpenWardrobe(FemaleLead, Wardrobe.controlCharacterF);
+        OpenWardrobe(FemaleLead, Wardrobe.currentCharacter01);
         ReportOpened("Clothes");
     }
 
-    public void LaunchMenuClothesDumaro() => OpenWardrobe(MaleLead, Wardrobe.controlCharacterM);
+    public void LaunchMenuClothesDumaro() => OpenWardrobe(MaleLead, Wardrobe.currentCharacter00);
 
     public void SwitchPagesClothes(int page, int charIndex) =>
         TryLaunch(charIndex == MaleLead ? menuClothesDumaro : menuClothesSeravin, page);

@@ -114,7 +114,7 @@ public sealed class PanelScript : GameComponent
         activate = false;
         lastTouchedElement?.touchTransition = true;
         currentButtonAction = null;
-        DeselectAllButtons();
+        DeselectAllButons();
     }
 
     /// <summary>Brings the elements in again, keeping the selection.</summary>
@@ -140,11 +140,11 @@ public sealed class PanelScript : GameComponent
 
     public void UpdatePanelsAlpha() => panels.ForEach(element => element.UpdateAlpha());
 
-    public void DeselectAllButtons() => panels.ForEach(element => element.selected = false);
+    public void DeselectAllButons() => panels.ForEach(element => element.selected = false);
 
     public void DeselectAllButtonsAndHideSelector()
     {
-        DeselectAllButtons();
+        DeselectAllButons();
         gameController.uiSetup.ShowSelector(false);
         selectorReady = false;
     }

@@ -24,6 +24,7 @@ public sealed class FirstSongTests
         Assert.Empty(reported.Except(game.Outside.Analytics.Names));
 
         var best = new SongResults { bestScore = 1, points = game.Results.points };
+        game.ReturnToMainMenu();
         game.RestartToMainMenu();
         Assert.Equal((best, mode), (game.Gameplay.songs[0].results.easy, game.Gameplay.gameplayMode));
         Assert.True(game.Hub.settings.dontShowHowTo3D);
