@@ -63,6 +63,40 @@ public sealed class InviteTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Each_channel_opens_with_the_invite_words_and_the_players_link_escaped_whole()
+    {
+        using var game = Player(SavedPlayer.Experienced().Speaking(LanguagesEnum.French), game =>
+        {
+            game.Outside.Options.Invites.Link = "https://dovrenna.test/get?from=a b&c=d+e#top";
+            game.Outside.Options.Invites.FrenchTwitterPost = "https://twitter.test/dovrenna/status/42";
+        });
+        game.DismissDialogs();
+        game.Do(game.Hub.socialManager.ShowInviteFriendsUI);
+        game.Wait(0.5);
+        foreach (string channel in new[] { "InviteE-mail", "InviteWhatsApp", "InviteTelegram", "InviteTwitter" })
+            game.ClickButton(channel);
+        game.Wait(0.5);
+
+        string code = File.ReadAllText(game.Data[DesktopInvites.CodeFileName]).Trim();
+        string link = $"https://dovrenna.test/get?from=a b&c=d+e&ref={code}#top";
+        string words = $"Viens danser avec moi dans Dovrenna ! Le jeu est ici : {link}";
+        var opened = game.Outside.Web.Opened.Select(address => (address[..address.IndexOf('?')], Query(address))).ToList();
+        Assert.Equal(
+            [
+                ("mailto:", words), ("https://wa.me/", words), ("https://t.me/share/url", words),
+                ("https://twitter.com/intent/tweet", $"Ce jeu est incroyable!! Vous pouvez le télécharger ici: {link}\nhttps://twitter.test/dovrenna/status/42"),
+            ],
+            opened);
+        Assert.All(game.Outside.Web.Opened, address => Assert.DoesNotContain(' ', address));
+
+        static string Query(string address)
+        {
+            var query = System.Web.HttpUtility.ParseQueryString(address[address.IndexOf('?')..]);
+            return (query["body"] ?? query["text"] ?? query["url"])!.ReplaceLineEndings("\n");
+        }
+    }
+
     private GameDriver Player(SavedPlayer player, Action<GameDriver>? arrange = null) => GameDriver.ReturningPlayer(
         new DriverSetup
         {
