@@ -80,7 +80,7 @@ internal sealed class SocialChapter : TourChapter
 
         game.Wait(1);
         game.Do(() => game.Hub.adsManager.ShowAdSetup(AdsManager.TypeOfAd.Interstitial, AdsManager.EndOfAdFunction.None));
-        Picture("ad-curtain", 0.2);
+        Picture("ad-curtain", 0.5);
         game.WaitUntil(() => game.CanClickButton("CloseAd"));
         Picture("ad", 1.5);
         game.ClickButton("CloseAd");

@@ -16,7 +16,7 @@ public sealed class AchievementTests
 
         game.RestartToMainMenu();
         var social = game.Hub.socialManager;
-        game.Do(social.ShowAllAchievements);
+        game.Navigate("Achievements");
         game.Wait(1);
 
         var earned = social.achievementsScreen.Cards.Where(card => card.Lit.ActiveSelf).ToList();
@@ -25,7 +25,7 @@ public sealed class AchievementTests
         Assert.Contains("1 / 10", game.VisibleTexts());
 
         game.Do(() => social.achievementsScreen.Frame.Close());
-        game.Do(social.ShowLeaderboard);
+        game.Navigate("Leaderboard");
         game.Wait(1);
         var rows = social.leaderboardScreen.Rows;
         Assert.Equal(($"{total:N0}", "Jun 15, 2026"), (rows[0].Score.Text, rows[0].Date.Text));

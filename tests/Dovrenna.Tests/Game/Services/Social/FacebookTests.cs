@@ -49,6 +49,27 @@ public sealed class FacebookTests : IDisposable
 
         Assert.Equal(uploadFails ? "Your video couldn't be sent to Facebook!" : "Your video was sucessfully sent to Facebook!", game.DialogText);
         Assert.Contains(("POST me/videos", LoopbackSocial.Token), server.Requests);
+        Assert.Equal(!uploadFails, game.Hub.facebookManager.buttonFinished!.Alpha == 1);
+        Assert.Equal(ContentStatus.Locked, game.Hub.contentManager.clothesListS[1].status);
+    }
+
+    [Fact]
+    public void Without_an_app_id_logging_in_and_uploading_fail_with_their_dialogs_and_only_the_share_page_opens()
+    {
+        using var game = GameDriver.ReturningPlayer(framesPerSecond: 30);
+        var facebook = game.Hub.facebookManager;
+        game.Do(facebook.CallFBLogin);
+        game.WaitForOutside(() => game.Dialog != NotificationType2D.None);
+        Assert.Equal(game.World.Shared<Translations>()[Text.NetworkError], game.DialogText);
+        game.AnswerOk();
+
+        game.Data.Write("dance.mp4", "a recorded dance");
+        game.Do(() => facebook.UploadVideoToFacebook(game.Data["dance.mp4"]));
+        game.WaitForOutside(() => game.Dialog != NotificationType2D.None);
+
+        Assert.Equal("Your video couldn't be sent to Facebook!", game.DialogText);
+        Assert.Equal(ContentStatus.Locked, game.Hub.contentManager.fxList[1].status);
+        Assert.All(game.Outside.Web.Opened, address => Assert.StartsWith("https://www.facebook.com/sharer/sharer.php?u=https", address));
     }
 
     [Fact]
