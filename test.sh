@@ -14,8 +14,13 @@ dotnet build -c Release -v quiet --disable-build-servers
 results=artifacts/test-results.xml
 rm -f "$results"
 status=0
-dotnet run -c Release --no-build --project tests/Dovrenna.Tests -- -xml "$results" "$@" || status=$?
+dotnet run -c Release --no-build --project tests/Dovrenna.Tests -- -result-xml "$results" "$@" || status=$?
 
+if [[ ! -s $results ]]; then
+  echo "The test runner stopped with status $status before it wrote its results." >&2
+  echo "0 passed, 1 failed"
+  exit $((status ? status : 1))
+fi
 total() { grep -o '<assembly [^>]*' "$results" | grep -oP " $1=\"\K[0-9]+"; }
 echo "$(total passed) passed, $(total failed) failed, $(total skipped) skipped" | sed 's/, 0 skipped//'
 exit "$status"

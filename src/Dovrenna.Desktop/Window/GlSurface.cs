@@ -78,6 +78,10 @@ public abstract unsafe class GlSurface : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm", SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
             throw new HostFailure("Dovrenna needs a display, and none could be opened.");
+
+        // SDL unloads the GL library with the last window, yet every thread that drew keeps a destructor in it
+        // that runs when the thread ends: a load of our own keeps that code mapped for the life of the process.
+        SDL_GL_LoadLibrary((string?)null);
     }
 
     /// <summary>

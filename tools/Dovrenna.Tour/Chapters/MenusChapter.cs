@@ -25,6 +25,15 @@ internal sealed class MenusChapter : TourChapter
         int number = 0;
         game.Wait(2.5);
         game.WalkThroughMenus(Shoot);
+        foreach (string screen in (string[])["Achievements", "Leaderboard"])
+        {
+            game.ClickMenu(screen);
+            game.WaitUntil(() => game.CanClickButton("Back"));
+            game.Wait(0.5);
+            Picture(screen);
+            game.ClickButton("Back");
+            game.WaitForMenuToSettle();
+        }
 
         // The second song is on offer only to developers; it is the one that either lead can dance.
         game.Do(() => game.Hub.contentManager.UnlockSong(1, notification3D: true));

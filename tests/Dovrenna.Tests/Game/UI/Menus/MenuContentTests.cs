@@ -127,6 +127,26 @@ public sealed class MenuContentTests
         Assert.True(game.Hub.playerEngaged);
     }
 
+    [Theory, InlineData("Achievements"), InlineData("Leaderboard")]
+    public void The_achievements_and_the_leaderboard_open_from_the_main_menu_and_lead_back_to_it(string screen)
+    {
+        using var game = GameDriver.ReturningPlayer();
+        var play = game.PointAt("Play");
+        game.ClickMenu(screen);
+        game.WaitUntil(() => game.CanClickButton("Back"));
+        Assert.Contains(game.World.Shared<Translations>()[screen == "Achievements" ? Text.MenuAchievements : Text.MenuLeaderboard], game.VisibleTexts());
+
+        // The screen has the pointer to itself until it goes.
+        game.ClickAt(play);
+        game.Wait(0.5);
+        Assert.Equal("Main", game.Page);
+
+        game.ClickButton("Back");
+        game.Wait(0.5);
+        game.ClickMenu("Play");
+        game.WaitForPage("TrackList");
+    }
+
     private static bool ShowsBadge(GameDriver game, string element) =>
         game.MenuButton(element).elePos!.Owner.GetInChildren<ExclamationPointScript>()!.meshRender.Enabled;
 }

@@ -44,6 +44,12 @@ public sealed class SettingsPageTests
         Assert.Equal("1920x1080 (native)", ShownSize());
         game.Navigate("Force1080p");
         game.WaitUntil(() => !game.Menu.menuTexturesList[1].refreshCanvasMenu, seconds: 1);
+        Assert.True(game.MenuButton("Force1080p").IsChecked);
+        Assert.Equal(1920, (int)game.World.Screen.Size.X);
+
+        game.RestartToMainMenu();
+        game.Navigate("Settings", "Video");
+        Assert.True(game.MenuButton("Force1080p").IsChecked);
 
         int ShownChoice() => Array.FindIndex(game.MenuButton("Resolution").choices, size => size.ActiveSelf);
         string ShownSize() => game.Hub.uiSetup.menuCreatorsCustomizableEntries[ShownChoice()].Text;
