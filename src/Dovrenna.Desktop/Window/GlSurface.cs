@@ -12,8 +12,6 @@ public abstract unsafe class GlSurface : IDisposable
     // SDL's video state is global, and surfaces without a display are opened from several threads.
     private static readonly Lock Video = new();
 
-    private static bool keepsLibrary;
-
     private readonly SDL_GLContextState* context;
 
     protected GlSurface(int width, int height, SDL_WindowFlags flags, string? driver)
@@ -26,7 +24,6 @@ public abstract unsafe class GlSurface : IDisposable
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, CoreProfile);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, ForwardCompatible);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-            KeepLibrary();
             Handle = SDL_CreateWindow("Dovrenna", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             context = Handle is null ? null : SDL_GL_CreateContext(Handle);
             if (context is null)
@@ -82,16 +79,6 @@ public abstract unsafe class GlSurface : IDisposable
         // SDL unloads the GL library with the last window, yet every thread that drew keeps a destructor in it
         // that runs when the thread ends: a load of our own keeps that code mapped for the life of the process.
         SDL_GL_LoadLibrary((string?)null);
-    }
-
-    /// <summary>
-    /// Loads the OpenGL library once more than the windows do, so that closing the last surface does not unload it. Unloaded, it
-    /// leaves behind the destructor of its per-thread state, and every thread that ever drew crashes when it ends.
-    /// </summary>
-    private static void KeepLibrary()
-    {
-        if (!keepsLibrary)
-            keepsLibrary = SDL_GL_LoadLibrary((string?)null);
     }
 
     // Trying it all the same would have its library print a complaint.
