@@ -51,12 +51,15 @@ public sealed partial class RecorderManager
             (video.Path, video.State) = (null, VideoState.Deleted);
     });
 
+    // With no video at all (none yet, or deleted), the Facebook side tells the player that nothing could be sent.
     public void ShareVideoFacebook() => WhenFinished(video =>
     {
-        if (video.Path is { } path)
+        if (video.State == VideoState.Failed)
+            Overlay.ShowNotificationRecordingSavedError();
+        else if (video.Path is { } path)
             gameController.facebookManager.UploadVideoToFacebook(path);
         else
-            Overlay.ShowNotificationRecordingSavedError();
+            Overlay.ShowNotificationVideoSentToFacebookError();
     });
 
     public void ExitRecordingMenu() => Overlay.ShowRecordingManagementMenu(false);

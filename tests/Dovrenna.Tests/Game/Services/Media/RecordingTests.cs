@@ -85,6 +85,25 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
+    public void Sharing_with_no_video_sends_nothing_and_says_so()
+    {
+        foreach (bool deleted in (bool[])[false, true])
+        {
+            if (deleted)
+            {
+                game.RecordFor(0.1);
+                game.ClickButton("DeleteVideo");
+            }
+
+            game.Do(game.Recorder.ShareVideoFacebook);
+            game.WaitForDialog();
+            Assert.Equal("Your video couldn't be sent to Facebook!", game.DialogText);
+            Assert.Single(game.DismissDialogs());
+            Assert.Equal("", game.Hub.facebookManager.pathToVideo);
+        }
+    }
+
+    [Fact]
     public void A_gallery_that_refuses_or_throws_gives_the_error_dialog()
     {
         foreach (var outcome in (Func<bool>[])[() => false, () => throw new InvalidOperationException()])
