@@ -58,6 +58,8 @@ public sealed class InviteTests : IDisposable
         }
         else
         {
+            // The requests travel over real sockets: on a busy machine the last may come after the two seconds above.
+            game.WaitForOutside(() => server.Requests.Count(request => request.Request == "POST 1357924680/activities") >= 3);
             Assert.Equal(3, server.Requests.Count(request => request == ("POST 1357924680/activities", LoopbackSocial.Token)));
             Assert.Contains(("GET referrals", ""), server.Requests);
         }
