@@ -58,8 +58,9 @@ public sealed class InviteTests : IDisposable
         }
         else
         {
-            // The requests travel over real sockets: on a busy machine the last may come after the two seconds above.
-            game.WaitForOutside(() => server.Requests.Count(request => request.Request == "POST 1357924680/activities") >= 3);
+            // The requests travel over real sockets, so they are awaited rather than given a fixed time.
+            game.WaitForOutside(() => server.Requests.Count(request => request == ("POST 1357924680/activities", LoopbackSocial.Token)) >= 3
+                && server.Requests.Contains(("GET referrals", "")));
             Assert.Equal(3, server.Requests.Count(request => request == ("POST 1357924680/activities", LoopbackSocial.Token)));
             Assert.Contains(("GET referrals", ""), server.Requests);
         }
