@@ -124,12 +124,17 @@ public sealed partial class MenuEventSystem : GameComponent
         menu.menuResults.Require<UpdateResultsNumbers>().EndResultsCounter();
         if (menu.IsAboutMenuActive())
             menu.SwitchPagesSettings(0);
-        if (CountsAsHit())
-            gameController.inputManager.TouchInput(0);
 
-        // A click that a 2D control took does not also reach the page behind that control.
+        // A click that a 2D control took, such as the pause menu's resume button, is that control's alone: it plays no arrow and
+        // does not reach the page behind.
         if (!Input.PointerClaimed)
+        {
+            if (CountsAsHit())
+                gameController.inputManager.TouchInput(0);
+
             ButtonAt(gameController.mobileVersion ? clickPositionInTexture : tap)?.ButtonFunction();
+        }
+
         infoDebug?.text.Text += $"\n (MenuEventSystem) TouchPosition: {clickPosition} TouchPositionInTexture:{clickPositionInTexture}";
     }
 

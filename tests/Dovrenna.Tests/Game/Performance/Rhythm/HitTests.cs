@@ -97,6 +97,22 @@ public sealed class HitTests
     }
 
     [Fact]
+    public void A_click_on_the_pause_menu_is_no_tap_on_the_lane()
+    {
+        using var game = ShortChart.Game((InputTypes.Up, 4000));
+        game.StartSong(Songs.Halvorine, Difficulty.Normal, GameplayMode.RhythmStandard);
+
+        game.RunTo(3000);
+        game.ClickButton("Pause");
+        game.ClickButton("Resume");
+        game.Step(3);
+
+        Assert.False(game.Hub.pauseGame);
+        Assert.Single(game.Arrows);
+        Assert.Equal(1, game.Results.missed);
+    }
+
+    [Fact]
     public void The_on_screen_buttons_and_the_pad_play_too_and_a_hit_rumbles_unless_that_is_switched_off()
     {
         using var game = ShortChart.Game((InputTypes.Left, 4000), (InputTypes.Up, 5000));
