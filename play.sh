@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
 need_dotnet
 
-if [[ ! " $* " =~ \ (--help|-h|--version)\  ]]; then
+if [[ ! " $* " =~ \ (--help|-h|-\?|--version)\  ]]; then
   install_packages "${needed_to_play[@]}" || echo "They could not be installed; the window may not open." >&2
   install_packages "${optional_to_play[@]}" || echo "They could not be installed; the game starts without them." >&2
 fi

@@ -26,7 +26,8 @@ public static class BoardFilm
     /// <param name="file">An AVI file.</param>
     /// <param name="poses">The camera in each picture.</param>
     /// <param name="isCovered">Tells by its number whether a picture shows a sheet of card over the board.</param>
-    public static void Write(string file, IReadOnlyList<ARPose> poses, Func<int, bool>? isCovered = null)
+    /// <param name="numbered">Draws each picture's number, which a player is not meant to see.</param>
+    public static void Write(string file, IReadOnlyList<ARPose> poses, Func<int, bool>? isCovered = null, bool numbered = true)
     {
         using var board = SKImage.FromEncodedData(AssetStore.Shipped().ReadBytes("HTML/marker-board/board.png")).ToRasterImage(true);
         using var video = new VideoWriter(file, VideoCaptureAPIs.OPENCV_MJPEG, FourCC.MJPG, FramesPerSecond, new Size(Width, Height));
@@ -38,7 +39,8 @@ public static class BoardFilm
         foreach (var (number, pose) in poses.Index())
         {
             DrawTable(canvas, pose, isCovered?.Invoke(number) == true ? null : board);
-            DrawNumber(canvas, number);
+            if (numbered)
+                DrawNumber(canvas, number);
             Cv2.CvtColor(drawn, picture, ColorConversionCodes.BGRA2BGR);
             Cv2.Randu(noise, Scalar.All(0), Scalar.All(8));
             Cv2.Subtract(picture, noise, picture);

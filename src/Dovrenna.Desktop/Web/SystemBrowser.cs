@@ -29,15 +29,34 @@ public sealed class SystemBrowser(World world, string pictureFolder, string? ope
             return false;
         }
 
+        Process? process;
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(opener ?? SystemOpener, [target]) { UseShellExecute = false });
-            return true;
+            process = Process.Start(new ProcessStartInfo(opener ?? SystemOpener, [target]) { UseShellExecute = false });
         }
         catch (Win32Exception error)
         {
             world.Log.Warning($"No browser could be started for {target}: {error.Message}");
             return false;
+        }
+
+        if (process is not null)
+            _ = WatchOpener(process, target);
+        return true;
+    }
+
+    // The opener starts and then finds no program for the address (xdg-open does so on a system without a browser):
+    // that is only known when it ends, so it is logged then.
+    private async Task WatchOpener(Process process, string target)
+    {
+        using (process)
+        {
+            await process.WaitForExitAsync().ConfigureAwait(false);
+            if (process.ExitCode != 0)
+            {
+                int code = process.ExitCode;
+                world.Post(() => world.Log.Warning($"No browser opened {target}: the opener ended with code {code}."));
+            }
         }
     }
 

@@ -17,8 +17,6 @@ public sealed class Curve
     /// <summary>The time of the last key.</summary>
     public float Length => keys[^1].Time;
 
-    public static Curve Constant(float value) => new(new Keyframe(0, value));
-
     public static Curve Linear(float startTime, float start, float endTime, float end) => Lines((startTime, start), (endTime, end));
 
     /// <summary>Starts and ends at rest.</summary>

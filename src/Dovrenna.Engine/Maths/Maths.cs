@@ -33,13 +33,8 @@ public static class Maths
     /// <summary>Wraps a value into 0..length, negative values included.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>Runs from 0 to <paramref name="length"/> and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     /// <summary>The unsigned angle between two directions.</summary>
     public static float Angle(Vector3 a, Vector3 b) =>

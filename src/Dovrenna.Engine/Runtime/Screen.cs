@@ -44,9 +44,6 @@ public sealed class Screen(IWindow window)
         }
     }
 
-    /// <summary>Window pixels for each logical pixel.</summary>
-    public float PixelScale => Viewport.Height / Height;
-
     /// <summary>Sets the logical size. The window stays as it is.</summary>
     public void SetSize(int width, int height)
     {

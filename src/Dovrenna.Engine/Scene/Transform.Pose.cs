@@ -96,21 +96,11 @@ public sealed partial class Transform
 
     public Vector3 TransformDirection(Vector3 local) => Rotation.Rotate(local);
 
-    public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
-
     /// <summary>Moves along its own axes.</summary>
     public void Translate(Vector3 offset) => Position += TransformDirection(offset);
 
     /// <summary>Turns about its own axes.</summary>
     public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(eulerAngles));
-
-    /// <summary>Swings around an axis through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.AngleAxis(degrees, axis);
-        Position = point + turn.Rotate(Position - point);
-        Rotation = turn * Rotation;
-    }
 
     public void LookAt(Vector3 point) => Rotation = Rotations.LookRotation(point - Position);
 

@@ -9,7 +9,7 @@ internal sealed class ARChapter : TourChapter
     {
         Walk("room", InRoom);
         using var films = new TemporaryFolder();
-        BoardFilm.Write(films["board.avi"], [.. Enumerable.Repeat(BoardFilm.Around(0.98f, 12, 32), 8)]);
+        BoardFilm.Write(films["board.avi"], [.. Enumerable.Repeat(BoardFilm.Around(0.98f, 12, 32), 8)], numbered: false);
         Walk("camera", ThroughCamera, game => game.Outside.Options.AR.Video = films["board.avi"]);
         Walk("installation", Install, game => game.Outside.Device.ARAvailability = ApkAvailabilityStatus.SupportedNotInstalled);
 

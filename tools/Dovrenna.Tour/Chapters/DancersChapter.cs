@@ -2,7 +2,7 @@ using Dovrenna.Workshop.Choreography;
 
 namespace Dovrenna.Tour;
 
-/// <summary>Every look and every outfit from five views; the prints; the face; and each cast in mid-song.</summary>
+/// <summary>Every look and every outfit from six views, a squat and a lunge among them; the prints; the face; and each cast in mid-song.</summary>
 internal sealed class DancersChapter : TourChapter
 {
     private const int Height = 540;
@@ -73,6 +73,8 @@ internal sealed class DancersChapter : TourChapter
         yield return studio.Figure(Height, around: 180);
         yield return studio.Face(Height);
         studio.DanceTo(Animations.Cindrovel, dance.TimeOf(dance.FirstBeatOf(Grooves.StarJump) + 0.7));
+        yield return studio.Figure(Height);
+        studio.DanceTo(Animations.Cindrovel, dance.TimeOf(dance.FirstBeatOf(Signatures.Rise) + 0.25));
         yield return studio.Figure(Height);
         studio.DanceTo(Animations.Cindrovel, dance.TimeOf(dance.FirstBeatOf(Grooves.LowWine) + 3.5));
         yield return studio.Figure(Height, around: 30);

@@ -1,6 +1,8 @@
 namespace Dovrenna.Tour;
 
-/// <summary>Each stage in the menu and mid-song: from the front, from both ends of the sweep, and as far round as a drag goes.</summary>
+/// <summary>
+/// Each stage in the menu and mid-song: from the front, from both ends of the sweep, and as far round and as high as a drag goes.
+/// </summary>
 internal sealed class StagesChapter : TourChapter
 {
     private static readonly EffectsAndObjects[] Stages =
@@ -20,6 +22,15 @@ internal sealed class StagesChapter : TourChapter
             game.ChangeStage(stage);
             game.Wait(2);
             game.Picture(Path.Combine(folder, $"{stage}-0-menu.png"));
+            foreach (var (name, corner) in (ReadOnlySpan<(string, Func<CameraConsoleControl, int>)>)[("left", rig => rig.xAngleMin), ("right", rig => rig.xAngleMax)])
+            {
+                var rig = game.Hub.cameraManager;
+                game.HoldCamera(corner(rig) - CameraConsoleControl.FrontYaw);
+                game.Do(() => rig.yAngle = rig.yAngleMin);
+                game.Wait(2);
+                game.Picture(Path.Combine(folder, $"{stage}-0-menu-high-{name}.png"));
+            }
+
 
             game.StartSong(Songs.Halvorine, Difficulty.Normal);
             game.TapOnEveryBeatUntil(() => game.Music.musicPlayPosition > 37_000);

@@ -1,6 +1,6 @@
 namespace Dovrenna.Tour;
 
-/// <summary>The title on each shape of screen, and a first launch with every question that the start-up scene can ask.</summary>
+/// <summary>The title on each shape of screen, and a first launch with every question that the start-up scene can ask, and the launch after it.</summary>
 internal sealed class StartupChapter : TourChapter
 {
     public override string Name => "startup";
@@ -31,5 +31,17 @@ internal sealed class StartupChapter : TourChapter
             game.Wait(3);
             game.Picture(Path.Combine(folder, $"{language}-{game.Dialog}.png"));
         });
+
+        // The first notice of the main scene, then the menu behind it; the second launch goes straight to the menu.
+        game.WaitForMainMenu();
+        game.Wait(2);
+        game.Picture(Path.Combine(folder, $"{language}-main-scene.png"));
+        game.DismissDialogs();
+        game.Wait(2);
+        game.Picture(Path.Combine(folder, $"{language}-main-menu.png"));
+
+        game.RestartToMainMenu();
+        game.Wait(3);
+        game.Picture(Path.Combine(folder, $"{language}-second-launch.png"));
     }
 }

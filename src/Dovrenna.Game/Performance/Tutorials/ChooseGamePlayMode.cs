@@ -78,6 +78,9 @@ public sealed partial class ChooseGamePlayMode : ArrowTutorial
         Leave(gameController.menuManager.LaunchMenuMain);
     }
 
+    /// <summary>The way back to the main menu: the chooser closes unfinished, and the mode picked so far is kept.</summary>
+    public void GoBack() => gameController.menuManager.DeactivateHowTo3D();
+
     public void HideHowTo3D()
     {
         if (active)

@@ -7,6 +7,10 @@ public static class HueWidgets
     private const float Width = 500;
     private const float RowPitch = 39;
     private const float Gap = 8;
+    private const float CardTop = 191;
+    private const float Headroom = 61;
+    private const float ConfirmBelow = 50;
+    private const float Footroom = 30;
 
     // Pale, so that a tint shows as its own colour.
     private static readonly PanelStyle Face = Theme.Filled(Palette.White) with { Bottom = Palette.Mist, GlowSize = 0 };
@@ -24,24 +28,38 @@ public static class HueWidgets
 
     private static List<HueLightSelector> AddList(SceneObject screen, string name, Text title, string icon, int columns)
     {
-        var card = screen.AddPanel(Place.Centred(Width + 32, 258, y: 62), Theme.Card).Owner.SetActive(false);
+        float height = Headroom + (Rows - 1) * RowPitch + ConfirmBelow + Footroom;
+        var card = screen.AddPanel(Place.Centred(Width + 32, height, y: CardTop - height / 2), Theme.Card).Owner.SetActive(false);
         card.AddLabel(Place.At(Anchor.Top, 0, -10, Width, 28), title, Theme.Heading);
 
         var list = new List<HueLightSelector>();
         float pitch = Width / columns;
         for (int i = 0; i < columns * Rows; i++)
         {
-            var centre = new Vector2((i % columns - (columns - 1) / 2f) * pitch, 68 - i / columns * RowPitch);
+            var centre = new Vector2((i % columns - (columns - 1) / 2f) * pitch, height / 2 - Headroom - i / columns * RowPitch);
             var button = card.AddBareButton($"{name}{i}", Place.Centred(pitch - Gap, RowPitch - Gap, centre.X, centre.Y), Face, () => { });
             button.Owner.AddIcon(Place.At(Anchor.Left, 11, 0, 16, 16), icon, Palette.Night);
             button.Owner.AddLabel(Place.Fill(30, 2, 12, 2), "", Theme.ButtonText with { Color = Palette.Night, Size = 13.5f });
             list.Add(AddSelector(button, centre, confirms: false));
         }
 
-        var foot = new Vector2(0, -99);
+        var foot = new Vector2(0, height / 2 - Headroom - (Rows - 1) * RowPitch - ConfirmBelow);
         var confirm = card.AddButton(
             $"{name}Confirm", Place.Centred(170, 34, foot.X, foot.Y), Text.HueConfirm, () => { }, "check", Palette.Teal);
         confirm.IsDefault = true;
+
+        // A bridge seldom has sixteen lights: the card shrinks to the rows it shows.
+        card.Add(new FitToShownRows
+        {
+            buttons = [.. list.Select(selector => selector.Owner.Require<RectTransform>())],
+            confirm = confirm.Owner.Require<RectTransform>(),
+            columns = columns,
+            top = CardTop,
+            rowPitch = RowPitch,
+            headroom = Headroom,
+            confirmBelow = ConfirmBelow,
+            footroom = Footroom,
+        });
         return [.. list, AddSelector(confirm, foot, confirms: true)];
     }
 

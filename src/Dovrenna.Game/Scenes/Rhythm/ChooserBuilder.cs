@@ -38,6 +38,9 @@ public static class ChooserBuilder
             "ConfirmMode", confirmPlace, Text.TryThisMode, () => Chooser().ConfirmGameMode(), "check", Palette.Teal);
         confirm.Owner.SetActive(false);
 
+        // Below the corner buttons, where every page keeps its way back.
+        choices.AddIconButton("Back", Place.At(Anchor.TopLeft, Margin, -58, 34, 34), "chevron-left", () => Chooser().GoBack());
+
         Animator[] panels = [.. Modes.Select(mode => AddInfoPanel(screen, mode))];
         Animator tryOut = AddInfoPanel(screen, new Mode("Test", Text.YourTurn, null, "target", Palette.Violet));
         return root.Add(new ChooseGamePlayMode

@@ -11,6 +11,9 @@ public sealed class TutorialPages(MenuKit kit)
     private static readonly Rect Centre = new(210, 90, 900, 520);
     private static readonly Rect BesideDancer = new(20, 190, 440, 330);
 
+    /// <summary>Raised and shortened so that the stage's floor does not cover its button.</summary>
+    private static readonly Rect EndingPlace = new(210, 40, 900, 510);
+
     /// <summary>A page in the middle of the stage, which goes away by itself.</summary>
     public PanelScript Message(string name, string icon, Color accent, Text title, Text body) =>
         Card(name, Centre with { Y = 150, Height = 400 }, icon, accent, title, body).Panel;
@@ -22,8 +25,8 @@ public sealed class TutorialPages(MenuKit kit)
     /// <summary>The last page of a tutorial, whose button closes it.</summary>
     public PanelScript Ending(string name, Text body)
     {
-        MenuPage page = Card(name, Centre, "party-popper", Palette.Teal, Text.TutorialDoneTitle, body);
-        page.Pill("CloseHowTo", new Rect(Centre.Centre.X - 190, Centre.Max.Y - 112, 380, 80), "play", Text.LetsDance, Palette.Magenta)
+        MenuPage page = Card(name, EndingPlace, "party-popper", Palette.Teal, Text.TutorialDoneTitle, body);
+        page.Pill("CloseHowTo", new Rect(EndingPlace.Centre.X - 190, EndingPlace.Max.Y - 112, 380, 80), "play", Text.LetsDance, Palette.Magenta)
             .Does(ButtonActionEnum.CloseHowToMenu);
         return page.Panel;
     }

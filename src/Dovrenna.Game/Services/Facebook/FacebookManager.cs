@@ -17,7 +17,12 @@ public sealed partial class FacebookManager : GameComponent
     /// <summary>For developers; nothing reads it.</summary>
     public bool forceSharingOnFacebookNativelyEditor;
 
+    private bool appActivationSent;
+
     private IFacebook Facebook => Platform.Facebook;
+
+    // Events go only for a player recorded as 13 or over. The start-up scene does not know yet, so its activation waits for the main scene.
+    private bool MayReport => gameController?.settings.MayReport == true;
 
     private GameController Hub => gameController ??= Find<GameController>(Tags.GameController);
 
@@ -36,7 +41,7 @@ public sealed partial class FacebookManager : GameComponent
         string state = $" OnInitCompleteCalled IsLoggedIn='{Facebook.IsLoggedIn}' IsInitialized='{Facebook.IsInitialized}'";
         text?.Text += $" Success Response: OnInitComplete Called\n{state}";
         Log.Info($"FACEBOOK Success Response: OnInitComplete Called,{state}");
-        Facebook.ActivateApp();
+        ActivateAppOnce();
     }
 
     public void OnHideVantor(bool shown) => text?.Text = $"Success Response: OnHideVantor Called {shown}\n";
@@ -44,6 +49,8 @@ public sealed partial class FacebookManager : GameComponent
     public void InGameFBSetup()
     {
         Overlay.SetFacebookButtons();
+        if (Facebook.IsInitialized)
+            ActivateAppOnce();
         if (!Facebook.IsLoggedIn)
             return;
 
@@ -86,16 +93,29 @@ public sealed partial class FacebookManager : GameComponent
     public void SendLanguageID()
     {
         InitIfNecessary();
-        if (Facebook.IsLoggedIn)
+        if (Facebook.IsLoggedIn && MayReport)
             Facebook.LogAppEvent("Language Set", new() { ["Language"] = $"{Texts.currentLanguageID}" });
     }
 
     public void LogCompleteTutorialEvent(string contentData, string contentId, bool success)
     {
         Log.Info("Reporting TutorialComplete to Facebook");
+        if (!MayReport)
+            return;
+
         Facebook.LogAppEvent(
             "fb_mobile_tutorial_completion",
             new() { ["fb_description"] = contentData, ["fb_content_id"] = contentId, ["fb_success"] = success ? 1 : 0 });
+    }
+
+    private void ActivateAppOnce()
+    {
+        gameController ??= FindOptional<GameController>(Tags.GameController);
+        if (appActivationSent || !MayReport)
+            return;
+
+        appActivationSent = true;
+        Facebook.ActivateApp();
     }
 
     private void InitIfNecessary()

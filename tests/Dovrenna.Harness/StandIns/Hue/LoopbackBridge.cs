@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -84,7 +85,7 @@ public sealed class LoopbackBridge : IDisposable
         while (await reader.ReadLineAsync(vanished.Token) is { Length: > 0 } header)
         {
             if (header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
-                _ = int.TryParse(header["Content-Length:".Length..], out length);
+                _ = int.TryParse(header["Content-Length:".Length..], NumberStyles.Integer, CultureInfo.InvariantCulture, out length);
         }
 
         var body = new char[length];

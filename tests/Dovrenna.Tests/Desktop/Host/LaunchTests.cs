@@ -75,6 +75,28 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("plays silently", File.ReadAllText(data["dovrenna.log"]));
     }
 
+    [Theory, InlineData("TERM"), InlineData("INT"), InlineData("close")]
+    public void A_choice_made_just_before_the_end_is_saved_however_the_game_is_ended(string how)
+    {
+        data.Write("settings.json", SavedPlayer.OfflineSettings);
+        using var game = new RealGame(["--data-dir", data.Path]);
+        game.Xdotool("windowfocus", game.Window);
+
+        // Enter says yes to the privacy policy once it is asked, and the save that follows waits a moment.
+        game.WaitUntil(() =>
+        {
+            game.Xdotool("key", "Return");
+            return SpinWait.SpinUntil(() => game.Printed.Any(line => line.Contains("PrivacyPolicyAccepted")), 300);
+        });
+        if (how == "close")
+            game.Close();
+        else
+            game.Signal(how);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.NotEmpty(SaveReader.Read(File.ReadAllBytes(data[SaveFile.Name])));
+    }
+
     private static void LinkFiles(string from, string to, string except)
     {
         foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(except)))

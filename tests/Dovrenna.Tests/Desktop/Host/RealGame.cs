@@ -54,6 +54,9 @@ public sealed class RealGame : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Asks the window to close, as the button on its title bar does.</summary>
+    public void Close() => WindowManager.Close(display!, Window);
+
     public void WaitUntil(Func<bool> condition, TimeSpan? patience = null) =>
         Assert.True(
             SpinWait.SpinUntil(() => game.HasExited || condition(), patience ?? Patience) && condition(),

@@ -22,6 +22,30 @@ public class DeviceTests
         Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 1, 2000);
     }
 
+    [Fact]
+    public void The_log_keeps_the_run_before_and_neither_file_outgrows_its_bound()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write(LogFile.Name, "The run before.\n");
+        Write(1, "The run after.");
+        Assert.Equal("The run before.\n", File.ReadAllText(folder[LogFile.Name + ".old"]));
+        Assert.EndsWith("The run after.", File.ReadAllText(folder[LogFile.Name]).TrimEnd());
+
+        Write(8000, new string('x', 1000));
+        string[] files = Directory.GetFiles(folder.Path);
+        Assert.Equal([LogFile.Name, LogFile.Name + ".old"], files.Select(Path.GetFileName).Order());
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, 2.5 * 1024 * 1024));
+        Assert.EndsWith(new string('x', 1000), File.ReadLines(folder[LogFile.Name]).Last());
+
+        void Write(int count, string line)
+        {
+            using var log = new LogFile(folder.Path);
+            log.StopPrinting();
+            for (int written = 0; written < count; written++)
+                log.Log.Info(line);
+        }
+    }
+
     [Theory]
     [InlineData("fr_GP.UTF-8", SystemLanguage.French)]
     [InlineData("pt:en", SystemLanguage.Portuguese)]

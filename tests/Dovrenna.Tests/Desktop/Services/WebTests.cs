@@ -52,6 +52,17 @@ public sealed partial class WebTests : IDisposable
         Assert.False(new SystemBrowser(rig.World, pictures, folder["missing"]).Open("https://maker.test/"));
     }
 
+    [Fact, UnsupportedOSPlatform("windows")]
+    public void An_opener_that_finds_no_browser_is_logged()
+    {
+        folder.Write("opener", "#!/bin/sh\nexit 3\n");
+        File.SetUnixFileMode(folder["opener"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var browser = new SystemBrowser(rig.World, folder.Path, folder["opener"]);
+
+        Assert.True(browser.Open("https://maker.test/"));
+        rig.WaitForOutside(() => rig.LogLines.Any(line => line.Contains("No browser opened https://maker.test/")));
+    }
+
     [Fact]
     public void Every_page_that_the_game_opens_is_shipped_and_its_links_lead_somewhere()
     {

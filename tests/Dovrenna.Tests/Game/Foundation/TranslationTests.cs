@@ -18,6 +18,29 @@ public partial class TranslationTests
         }));
     }
 
+    // Labels, atlas cells and catalogue entries carry their text's number, so a number left unset shows an empty label.
+    [Fact]
+    public void Every_text_that_a_label_or_catalogue_entry_asks_for_exists_in_all_four_languages()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.WaitForMainMenu();
+        var catalogue = game.Hub.contentManager;
+        List<Content> entries = [.. catalogue.songsList, .. catalogue.clothesListS, .. catalogue.clothesListD, .. catalogue.fxList];
+        int[] asked =
+        [
+            .. game.All<UpdateText>().Select(label => label.textIndex),
+            .. game.All<UpdateMessage>().Select(label => label.indexText),
+            .. game.All<UpdateTextMessage>().Select(cell => cell.indexText),
+            .. game.All<MenuItemPlane>().Where(cell => cell.menuType == MenuType.Normal).Select(cell => cell.indexText),
+            .. entries.SelectMany(entry => new[] { entry.indexTextLocked, entry.indexTextUnlocked }),
+        ];
+
+        var tables = game.World.Shared<Translations>().listLanguages;
+        Assert.Equal(4, tables.Count);
+        Assert.All(asked.Where(number => number >= 0).Distinct().Order(), number =>
+            Assert.All(tables, table => Assert.NotEqual("", table[number].Target.Trim())));
+    }
+
     [Fact]
     public void A_damaged_table_is_logged_and_English_takes_its_place()
     {

@@ -44,12 +44,19 @@ public sealed partial class EffectTemplates(SceneObject shelf)
         return Template("Arrow burst", sparkles);
     }
 
+    /// <summary>A tick that the eye can time against the click: a glow, a ring that opens, and stars.</summary>
     public ParticleSystem CalibrationFlash()
     {
         var effect = Template("Calibration flash", Pop(size: 1.6f, seconds: 0.25f, Color.White));
         effect.Owner.Add(new Light { Range = 4, Intensity = 0 });
         effect.Owner.Add(new LightsOut { LightDestroyTime = 0.25f });
-        Part(effect, "Sparks", Sparks(count: 24, speed: 5, size: 0.04f, seconds: 0.35f, Palette.Amber));
+        var ring = Pop(size: 2.4f, seconds: 0.3f, Palette.Teal * 1.6f);
+        ring.SharedMaterial = rings;
+        Part(effect, "Ring", ring);
+        var sparks = Sparks(count: 24, speed: 5, size: 0.12f, seconds: 0.35f, Palette.Amber);
+        (sparks.SharedMaterial, sparks.Stretch) = (stars, 0);
+        sparks.Palette = [Palette.Amber, Palette.White];
+        Part(effect, "Sparks", sparks);
         return effect;
     }
 

@@ -3,6 +3,20 @@ namespace Dovrenna.Game.UI;
 /// <summary>For developers: presses the menu button under a touch or a click, with no safe zone and no touch lock.</summary>
 public sealed class testMenuDeroulant : Component
 {
+    public enum FunctionstoLaunch
+    {
+        changeAlwaysRecord,
+        LaunchMainMenu,
+    }
+
+    /// <summary>Kept with the scene; no press reads it.</summary>
+    public FunctionstoLaunch buttonFunction;
+
+    public SceneObject? box;
+    public SceneObject[] gameCreation = [];
+    public float gameCreationDestructionDelay = 5;
+    public bool disableMenuCreation = true;
+
     public Renderer? meshRenderer;
     public Renderer? meshRenderer02;
 

@@ -33,6 +33,9 @@ public sealed class SelectorScript : Component
     public SceneObject? smallSquareSelectorV2;
     public SceneObject? pointingFinger;
 
+    /// <summary>Kept with the scene: the shape that is chosen decides whether the finger shows.</summary>
+    public bool usePointingFinger;
+
     /// <summary>Makes a frame a child of its target, in the target's own pose.</summary>
     public static void Attach(Transform frame, Transform target)
     {

@@ -34,6 +34,12 @@ public sealed partial class MenuEventSystem : GameComponent
     /// <summary>Taps and drags are ignored this frame.</summary>
     public bool lockTouchTotal;
 
+    /// <summary>Cleared whenever no finger is on the screen.</summary>
+    public bool lockTouch;
+
+    /// <summary>The finger of the last tap, for inspection.</summary>
+    public int selectingTouchIDFinal = NoFinger;
+
     // The last tap: by touch, by mouse, in all, and in the camera's own pixels.
     public Vector2 inputResultTouch, inputResultClick, inputResult, clickPosition, clickPositionInTexture;
 
@@ -85,6 +91,9 @@ public sealed partial class MenuEventSystem : GameComponent
 
     protected override void Update()
     {
+        if (Input.Touches.IsEmpty)
+            lockTouch = false;
+
         lockTouchTotal = gameController.menuManager.showingFirstChoreographyAutomatically || gameController.realMenu.lockedTouchCounter > 0;
         if (lockTouchTotal)
             return;
@@ -102,6 +111,7 @@ public sealed partial class MenuEventSystem : GameComponent
         if (touch.Phase != TouchPhase.Ended || touch.FingerId != selectingTouchID)
             return NoTap;
 
+        selectingTouchIDFinal = touch.FingerId;
         return inputResultTouch = touch.Position;
     }
 

@@ -185,11 +185,12 @@ public sealed class PanelScript : GameComponent
 
     private void PlaceSelector()
     {
-        if (firstButtonAction is null)
-            currentButtonAction = firstButtonAction = buttonActions.FirstOrDefault();
-
+        firstButtonAction ??= buttonActions.FirstOrDefault();
         if (firstButtonAction is { buttonAction: ButtonActionEnum.LaunchDifficultyMenu, Owner.ActiveSelf: false } hiddenCard)
             firstButtonAction = hiddenCard.Owner.GetInParent<SongStatusManager>()?.unavailableSong?.Get<ButtonAction>() ?? hiddenCard;
+
+        // Closing forgets the current button; the pad presses the first one again, where the selector stands.
+        currentButtonAction = firstButtonAction;
 
         if (firstButtonAction is { buttonAction: not (ButtonActionEnum.CloseNotification or ButtonActionEnum.CloseHowToMenu) } first)
             canvasScript.selector.Transform.Position = first.Transform.Position;

@@ -147,6 +147,50 @@ public sealed class BindingTests : IDisposable
         Assert.Equal(35, face.GetBlendShapeWeight(3), 0.001f);
     }
 
+    [Theory, InlineData(CharacterGender.Girl), InlineData(CharacterGender.Boy)]
+    public void The_face_shows_the_frame_of_a_looping_body_and_a_mans_shifts_past_shape_19(CharacterGender gender)
+    {
+        var face = Skinned("Dancer", "Hip", "Head", "Left Eye", "Right Eye");
+        var animator = face.Owner.Add(new Animator()).AddState(new AnimationClip("Halvorine") { Loop = true }.Event(4, _ => { }));
+        var track = face.Owner.Add(new AnimationData());
+        for (int shape = 0; shape < face.BlendShapeCount; shape++)
+            track.CreateNewBlendShapeData().AddRange(Enumerable.Range(0, 240).Select(frame => frame == 60 ? shape + 1 : 0f));
+        var database = face.Owner.Add(new FullAnimationDatabase
+        {
+            vessaPosesFacialAnimation = track,
+            choreographyFacialAnimation = track,
+            cindrovelFacialAnimation = track,
+            mavrelotFacialAnimation = track,
+        });
+        var bones = face.Bones.Select(bone => bone!).ToArray();
+        var dancer = face.Owner.Add(new CharacterSetup
+        {
+            characterHip = bones[0],
+            character = face.Transform,
+            head = bones[1],
+            lEye = bones[2],
+            rEye = bones[3],
+            animator = animator,
+            rendererBody = face,
+            characterGender = gender,
+        });
+        var entry = database.GetAnimationData(Animations.None);
+        animator.Play(entry.animationName);
+        dancer.ShowSkinnedMeshRenrederes(true);
+        dancer.SetFacialAnimationSource(entry);
+
+        rig.Wait(1.1);
+        animator.Play("Halvorine", 2.25f);
+        dancer.FacialAnimationHandling();
+
+        Assert.Equal(("Halvorine", 60), (entry.animationName, dancer.keyframe));
+        int last = face.BlendShapeCount - 1;
+        float[] expected = gender == CharacterGender.Girl
+            ? [.. Enumerable.Range(1, last + 1)]
+            : [.. Enumerable.Range(1, 19), 21, .. Enumerable.Range(22, last - 20), 0];
+        Assert.Equal(expected, Enumerable.Range(0, last + 1).Select(face.GetBlendShapeWeight));
+    }
+
     private static IEnumerable<Vector3> Posed(SkinnedMeshRenderer renderer) => renderer.Mesh!.Positions.Zip(
         renderer.Mesh.BoneWeights, (point, weight) => Vector3.Transform(point, renderer.SkinMatrix(renderer.Mesh, weight.Bone0)));
 

@@ -57,6 +57,7 @@ public sealed class SongRoadTests
         Assert.True(game.Hub.menuManager.IsWatchEndMenuActive());
         Assert.All(game.Gameplay.songs, song => Assert.Equal(default, song.results));
         Assert.Equal(completed + 1, game.Hub.settings.numberOfTracksCompleted);
+        AssertNoResultOnDisk(game);
     }
 
     [Fact]
@@ -77,6 +78,8 @@ public sealed class SongRoadTests
         game.StartSong(Songs.Halvorine, Difficulty.Normal);
         Assert.Empty(game.Arrows);
         Assert.Equal(0, game.Gameplay.numberOfHits);
+        game.Do(game.Gameplay.QuitSong);
+        AssertNoResultOnDisk(game);
     }
 
     [Fact]
@@ -142,5 +145,12 @@ public sealed class SongRoadTests
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Once every pending write has reached the disk, the save holds no best result of any song.</summary>
+    private static void AssertNoResultOnDisk(GameDriver game)
+    {
+        game.Wait(3);
+        Assert.DoesNotContain(game.SaveOnDisk().saveData, record => record.key?.StartsWith("MusicStats", StringComparison.Ordinal) == true);
     }
 }

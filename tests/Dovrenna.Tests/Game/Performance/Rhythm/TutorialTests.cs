@@ -64,6 +64,19 @@ public sealed class TutorialTests
         Assert.Equal(NotificationType2D.None, game.Dialog);
     }
 
+    [Fact]
+    public void The_chooser_has_a_way_back_to_the_main_menu_that_keeps_the_mode_picked()
+    {
+        using var game = OpenChooser(beforeGameplay: false);
+        game.PickMode(GameplayMode.Relaxation);
+
+        game.ClickButton("Back");
+        game.WaitUntil(() => game.IsAtMainMenu);
+
+        Assert.Equal((false, false), (game.Chooser.active, game.Hub.settings.dontShowHowTo3D));
+        Assert.Equal(GameplayMode.Relaxation, game.Gameplay.gameplayMode);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void The_how_to_pages_can_be_finished_on_the_lane_and_on_the_limbs(bool mobileVersion)
     {

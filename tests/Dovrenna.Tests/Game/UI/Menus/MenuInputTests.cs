@@ -101,7 +101,7 @@ public sealed class MenuInputTests
     }
 
     [Fact]
-    public void With_its_setting_the_pad_presses_a_page_s_first_button()
+    public void With_its_setting_the_pad_presses_a_page_s_first_button_each_time_it_opens()
     {
         using var game = GameDriver.ReturningPlayer(new DriverSetup { Arrange = game => game.Outside.Options.Menus.Gamepad = true });
         game.WaitForPage("Main");
@@ -110,6 +110,11 @@ public sealed class MenuInputTests
         Assert.Equal("Main", game.Page);
         game.Press(PadButton.A);
 
+        Assert.Equal("TrackList", game.Page);
+
+        game.Navigate("Back");
+        game.WaitForPage("Main");
+        game.Press(PadButton.A);
         Assert.Equal("TrackList", game.Page);
     }
 
