@@ -189,10 +189,14 @@ public sealed partial class LightingManagerH_Hue
         }
         else if (selectedEntertainmentGroup.Name is { Length: > 0 } name)
         {
-            // An area is remembered by its name, so one without a name cannot be chosen.
             selectedEntertainmentGroupName = name;
             ConnectToSelectedEntertainementArea(reconnect: true);
             SaveAndHideHueLightsButtons();
+        }
+        else
+        {
+            // An area is remembered by its name, so one without a name cannot be chosen; the player is told why.
+            Overlay?.ShowNotificationRequiredNameForEntertainmentArea();
         }
     }
 

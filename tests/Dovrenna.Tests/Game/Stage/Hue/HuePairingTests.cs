@@ -157,6 +157,24 @@ public sealed class HuePairingTests
         Assert.DoesNotContain(LoopbackBridge.ClientKey, room.Game.Keyring.Values);
     }
 
+    [Fact]
+    public void An_area_without_a_name_is_refused_with_the_reason_and_the_list_stays_for_another()
+    {
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V2) { Areas = ["", "Living room"] });
+        room.BeginSetUp();
+        room.PressButtonAndLink();
+        room.Answer(HowToConfigureEntertainementArea);
+        room.Pick(ChooseAnEntertainementArea, "HueArea0", "HueAreaConfirm");
+
+        room.Answer(RequiredNameForEntertainmentArea);
+        Assert.Equal((LightChoice.EntertainmentArea, true), (room.Hue.lightChoice, room.Hue.configurationInProgress));
+        room.Game.ClickButton("HueArea1");
+        room.Game.ClickButton("HueAreaConfirm");
+        room.WaitForStream();
+
+        Assert.Equal(("Living room", "2"), (room.Hue.selectedEntertainmentGroupName, room.Bridge.StreamingArea));
+    }
+
     [Theory, InlineData(120, 0, false), InlineData(121, 0, true), InlineData(600, 200, false), InlineData(800, 500, true)]
     public void A_page_is_a_bridges_when_it_names_one_near_the_top(int length, int at, bool expected) =>
         Assert.Equal(expected, LightingManagerH_Hue.LooksLikeABridge("hue".PadLeft(at + 3).PadRight(length)));
