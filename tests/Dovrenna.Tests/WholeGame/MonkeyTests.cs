@@ -4,9 +4,12 @@ namespace Dovrenna.Tests;
 
 public sealed class MonkeyTests
 {
-    /// <summary>Each seed plays ten minutes. MONKEY_SEEDS=100 makes a long run.</summary>
+    /// <summary>Each seed plays ten minutes. MONKEY_SEEDS=100 makes a long run; MONKEY_FIRST_SEED=101 carries one on.</summary>
     public static TheoryData<int> Seeds =>
-        [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("MONKEY_SEEDS") ?? "4", CultureInfo.InvariantCulture))];
+        [.. Enumerable.Range(Setting("MONKEY_FIRST_SEED", 1), Setting("MONKEY_SEEDS", 4))];
+
+    private static int Setting(string name, int otherwise) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? int.Parse(value, CultureInfo.InvariantCulture) : otherwise;
 
     [Theory, MemberData(nameof(Seeds))]
     public void Random_play_breaks_nothing_and_always_finds_the_main_menu_again(int seed)

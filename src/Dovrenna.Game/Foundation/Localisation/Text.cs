@@ -553,4 +553,5 @@ public enum Text
     AchievementHipHop = 904,
     InviteOpensHint = 905,
     TrackingLostVirtual = 906,
+    ProgressNotSaved = 907,
 }

@@ -133,7 +133,7 @@ public sealed class SaveBaseSystem : GameComponent
             dataToSave = saving = true;
     }
 
-    // A failed write is tried again on every frame, so the same reason is logged once.
+    // A failed write is tried again on every frame, so the same reason is logged once. The player hears of it once a run.
     private void Report(string? failure)
     {
         if (failure is null)
@@ -141,6 +141,12 @@ public sealed class SaveBaseSystem : GameComponent
         else if (failure != lastFailure)
             Log.Warning($"The save file could not be written: {failure}");
         lastFailure = failure;
+
+        if (failure is not null && !Open.FailureShown && FindOptional<UISetup>(Tags.UISetup) is { } dialogs)
+        {
+            dialogs.ShowNotificationProgressNotSaved();
+            Open.FailureShown = true;
+        }
     }
 
     private SaveDataUnit? Read(string key, DataType type)
@@ -169,6 +175,9 @@ public sealed class SaveBaseSystem : GameComponent
         private readonly Dictionary<string, SaveFile> files = [];
 
         public SavedGame? Game { get; set; }
+
+        /// <summary>The player has been told that their progress cannot be written.</summary>
+        public bool FailureShown { get; set; }
 
         public SaveFile FileAt(string path) => files.TryGetValue(path, out var file) ? file : files[path] = new SaveFile(path);
     }

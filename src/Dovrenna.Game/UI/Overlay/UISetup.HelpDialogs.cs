@@ -61,6 +61,8 @@ public sealed partial class UISetup
 
     public void WaitForRecordingNotification() => Queue(Text.WaitForRecording);
 
+    public void ShowNotificationProgressNotSaved() => Queue(Text.ProgressNotSaved);
+
     private void QueueOnce(Text text, ref bool wasShown, SaveKeyBool key)
     {
         if (wasShown)

@@ -62,13 +62,14 @@ public class SavingTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_once_and_tried_again_until_it_works()
+    public void A_failed_write_is_logged_and_told_once_and_tried_again_until_it_works()
     {
         using var game = GameDriver.ReturningPlayer();
         var obstacle = Directory.CreateDirectory(game.SavePath + ".new");
         game.Hub.settings.UpdateContactUsAsked();
         game.Wait(2);
         Assert.Single(game.LogLines, line => line.StartsWith("The save file could not be written"));
+        Assert.Equal(game.World.Shared<Translations>()[Text.ProgressNotSaved], game.DialogText);
 
         obstacle.Delete();
         game.Step(4);

@@ -6,6 +6,7 @@ namespace Dovrenna.Workshop.Music;
 public static class AudioTools
 {
     private const string UsualSoundFont = "/usr/share/sounds/sf2/FluidR3_GM.sf2";
+    private const string Packages = "apt-get install fluidsynth fluid-soundfont-gm vorbis-tools";
 
     /// <summary>Plays a MIDI file dry.</summary>
     /// <param name="writeMidi">Writes the file at the path that it is given.</param>
@@ -13,7 +14,7 @@ public static class AudioTools
     {
         string font = Environment.GetEnvironmentVariable("DOVRENNA_SOUND_FONT") ?? UsualSoundFont;
         if (!File.Exists(font))
-            throw new FileNotFoundException("Install FluidR3_GM.sf2, or name it in DOVRENNA_SOUND_FONT.", font);
+            throw new FileNotFoundException($"Install FluidR3_GM.sf2 (on Debian: {Packages}), or name it in DOVRENNA_SOUND_FONT.", font);
 
         var sound = new Stereo(frames);
         InScratchFolder(folder =>
@@ -73,10 +74,22 @@ public static class AudioTools
 
     private static void Run(string program, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        using var process = Start(program, arguments);
         string errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new IOException($"{program} ended with code {process.ExitCode}: {errors}");
+    }
+
+    private static Process Start(string program, string[] arguments)
+    {
+        try
+        {
+            return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        }
+        catch (System.ComponentModel.Win32Exception fault)
+        {
+            throw new IOException($"{program} cannot be started ({fault.Message}). On Debian: {Packages}.", fault);
+        }
     }
 }
