@@ -38,6 +38,8 @@ public sealed class MemoryWatch : IMemory, IDisposable
 
     public void Collect() => GC.Collect();
 
+    public bool Release(byte[] block) => MemoryPages.Release(block);
+
     public void Dispose() => timer.Dispose();
 
     private static double? Kilobytes(string[] report, string label) =>

@@ -56,5 +56,8 @@ public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IRev
 
     public void Collect() => Collections++;
 
+    /// <summary>Really releases, so that a measurement sees the memory that the game gives back.</summary>
+    public bool Release(byte[] block) => Dovrenna.Desktop.MemoryPages.Release(block);
+
     public void WarnOfLowMemory() => world.Post(() => RunningLow?.Invoke());
 }

@@ -112,6 +112,7 @@ public sealed partial class GameplayManager
         gameController.speechReecognizerManager.DeactivateSpeechRecognition();
         ReportSongStart();
         NoteSongPlayed();
+        gameController.menuManager.SetAtlasesAside();
     }
 
     private void SettleStartPosition()

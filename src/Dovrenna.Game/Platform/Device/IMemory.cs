@@ -9,4 +9,10 @@ public interface IMemory
 
     /// <summary>Runs a full garbage collection.</summary>
     void Collect();
+
+    /// <summary>
+    /// Hands an array's memory back to the system until it is written again; meanwhile it reads as zeros. False where the
+    /// system cannot, and the array is left as it was.
+    /// </summary>
+    bool Release(byte[] block);
 }

@@ -96,6 +96,13 @@ public sealed partial class MenuCreation : GameComponent
             realMenuScript.SetMaterialTexture(textureIndex, cameraTexture);
     }
 
+    /// <summary>Hands the atlas's memory back while a song plays; it is brought back as it was when it is next wanted.</summary>
+    public void SetAside()
+    {
+        if (!refreshCanvasMenu && !saveTextureToDisk)
+            cameraTexture?.SetAside(Platform.Memory.Release);
+    }
+
     /// <summary>Copies as much of the atlas as <see cref="menuTexture"/> holds.</summary>
     public void CopyPixelFromCamera()
     {

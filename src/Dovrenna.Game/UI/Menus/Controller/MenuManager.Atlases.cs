@@ -86,6 +86,13 @@ public sealed partial class MenuManager
         updateTexture = false;
     }
 
+    /// <summary>The menus are not seen during a song, and the device keeps its copy of the atlas that is.</summary>
+    public void SetAtlasesAside()
+    {
+        foreach (var atlas in menuTexturesList)
+            atlas.SetAside();
+    }
+
     public void RefreshAllMenus()
     {
         foreach (var atlas in menuTexturesList)
