@@ -38,7 +38,9 @@ public sealed class MemoryWatch : IMemory, IDisposable
 
     public void Collect() => GC.Collect();
 
-    public bool Release(byte[] block) => MemoryPages.Release(block);
+    public void CollectYoung() => GC.Collect(0);
+
+    public long ReleaseBlank(byte[] block) => MemoryPages.ReleaseBlank(block);
 
     public void Dispose() => timer.Dispose();
 

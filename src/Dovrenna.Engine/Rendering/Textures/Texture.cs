@@ -11,7 +11,6 @@ public partial class Texture : IDisposable
 
     // While the pixels are set aside their memory is the system's, and they read as zeros until they are brought back.
     private volatile bool setAside;
-    private PackedPixels? packed;
 
     public Texture(int width, int height)
     {
@@ -90,25 +89,17 @@ public partial class Texture : IDisposable
     }
 
     /// <summary>
-    /// Hands the memory of the pixels back to the system while nobody needs them: a graphics device that keeps its own copy,
-    /// or an atlas that is not shown. The next read of <see cref="Pixels"/> brings them back as they were: a decoded picture
-    /// is decoded again, any other is unpacked from a copy of its parts that are not blank. False when there is too little
-    /// to gain, or when <paramref name="release"/>, which must leave the array reading as zeros, could not.
+    /// Hands the memory of a decoded picture's pixels back to the system while nobody needs them, as when a graphics device
+    /// keeps its own copy. The next read of <see cref="Pixels"/> decodes the picture again. False for any other texture, or
+    /// when <paramref name="release"/>, which must leave the array reading as zeros, could not.
     /// </summary>
     public bool SetAside(Func<byte[], bool> release)
     {
         lock (changes)
         {
-            if (setAside || pixels is null)
+            if (setAside || pixels is null || encoded is null || !release(pixels))
                 return false;
 
-            var copy = encoded is null ? PackedPixels.Pack(pixels) : null;
-            if (encoded is null && copy is null)
-                return false;
-            if (!release(pixels))
-                return false;
-
-            packed = copy;
             setAside = true;
             return true;
         }
@@ -119,7 +110,6 @@ public partial class Texture : IDisposable
     {
         IsDisposed = true;
         pixels = null;
-        packed = null;
         encoded = null;
         setAside = false;
         GC.SuppressFinalize(this);
@@ -133,12 +123,9 @@ public partial class Texture : IDisposable
             if (!setAside)
                 return present;
 
-            if (packed is { } copy)
-                copy.Unpack(present);
-            else if (encoded is { } file && !DecodeInto(file, present))
+            if (encoded is { } file && !DecodeInto(file, present))
                 throw new InvalidDataException($"The picture {Name} could no longer be decoded.");
 
-            packed = null;
             setAside = false;
             return present;
         }

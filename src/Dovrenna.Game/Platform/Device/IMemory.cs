@@ -10,9 +10,12 @@ public interface IMemory
     /// <summary>Runs a full garbage collection.</summary>
     void Collect();
 
+    /// <summary>Collects only the youngest generation, which is quick, so that what follows has the whole of its room.</summary>
+    void CollectYoung();
+
     /// <summary>
-    /// Hands an array's memory back to the system until it is written again; meanwhile it reads as zeros. False where the
-    /// system cannot, and the array is left as it was.
+    /// Hands back the memory of the parts of an array that hold only zeros, until they are written; nothing in it changes.
+    /// The number of bytes handed back, none where the system cannot.
     /// </summary>
-    bool Release(byte[] block);
+    long ReleaseBlank(byte[] block);
 }

@@ -27,6 +27,26 @@ public sealed partial class ReleasedMemoryTests
     }
 
     [Fact]
+    public void Only_the_blank_pages_are_handed_back_and_nothing_changes()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux hands pages back.");
+        int page = Environment.SystemPageSize;
+        byte[] block = GC.AllocateArray<byte>(64 * page, pinned: true);
+        var (_, pages) = Residency(block);
+        for (int at = 0; at < block.Length; at += 3 * page + 100)
+            block[at] = 5;
+        byte[] before = [.. block];
+        int written = before.Count(value => value != 0);
+
+        long released = MemoryPages.ReleaseBlank(block);
+
+        // Reading a page that was handed back maps the system's page of zeros, which counts as resident: so it comes last.
+        Assert.InRange(released, (pages - written - 1) * page, (pages - written + 1) * page);
+        Assert.InRange(Residency(block).Resident, written - 1, written + 1);
+        Assert.Equal(before, block);
+    }
+
+    [Fact]
     public void A_decoded_picture_lets_its_pixels_go_once_the_device_has_it_and_still_draws()
     {
         using var studio = new Studio();

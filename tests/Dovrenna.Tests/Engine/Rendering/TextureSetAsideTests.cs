@@ -7,31 +7,15 @@ public sealed class TextureSetAsideTests
     private int releases;
 
     [Fact]
-    public void A_mostly_blank_picture_comes_back_as_it_was()
-    {
-        var texture = new Texture(256, 128);
-        texture.Paint(canvas =>
-        {
-            using var paint = new SKPaint { Color = new SKColor(200, 40, 90, 180), IsAntialias = true };
-            canvas.DrawCircle(40, 40, 30, paint);
-            canvas.DrawRect(250, 0, 6, 128, paint);
-        });
-        byte[] before = [.. texture.Pixels];
-
-        Assert.True(texture.SetAside(Zeroing));
-        Assert.True(texture.IsSetAside);
-        Assert.Equal(before, texture.Pixels);
-        Assert.False(texture.IsSetAside);
-    }
-
-    [Fact]
     public void A_decoded_picture_is_decoded_again_until_it_is_drawn_on()
     {
         var picture = Texture.Decode(Gradient(256, 256).EncodePng())!;
         byte[] before = [.. picture.Pixels];
 
         Assert.True(picture.SetAside(Zeroing));
+        Assert.True(picture.IsSetAside);
         Assert.Equal(before, picture.Pixels);
+        Assert.False(picture.IsSetAside);
 
         picture.SetPixels(0, 0, 1, 1, [1, 2, 3, 4], Texture.BytesPerPixel);
         Assert.False(picture.IsDecodedPicture);
@@ -40,17 +24,17 @@ public sealed class TextureSetAsideTests
     }
 
     [Fact]
-    public void A_picture_stays_when_there_is_little_to_gain_or_the_system_keeps_the_memory()
+    public void A_painted_picture_stays_and_so_does_one_whose_memory_the_system_keeps()
     {
-        var full = Gradient(64, 64);
-        Assert.False(full.SetAside(Zeroing));
+        var painted = Gradient(64, 64);
+        Assert.False(painted.SetAside(Zeroing));
         Assert.Equal(0, releases);
 
-        var blank = new Texture(64, 64);
-        blank.Pixels[100] = 9;
-        Assert.False(blank.SetAside(_ => false));
-        Assert.False(blank.IsSetAside);
-        Assert.Equal(9, blank.Pixels[100]);
+        var decoded = Texture.Decode(Gradient(256, 256).EncodePng())!;
+        byte[] before = [.. decoded.Pixels];
+        Assert.False(decoded.SetAside(_ => false));
+        Assert.False(decoded.IsSetAside);
+        Assert.Equal(before, decoded.Pixels);
     }
 
     private static Texture Gradient(int width, int height) => Texture.Paint(width, height, canvas =>

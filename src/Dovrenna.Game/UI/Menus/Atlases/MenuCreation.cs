@@ -96,11 +96,11 @@ public sealed partial class MenuCreation : GameComponent
             realMenuScript.SetMaterialTexture(textureIndex, cameraTexture);
     }
 
-    /// <summary>Hands the atlas's memory back while a song plays; it is brought back as it was when it is next wanted.</summary>
+    /// <summary>Hands back the memory of the blank parts of the atlas, which are most of it, unless the atlas is being filmed.</summary>
     public void SetAside()
     {
-        if (!refreshCanvasMenu && !saveTextureToDisk)
-            cameraTexture?.SetAside(Platform.Memory.Release);
+        if (!refreshCanvasMenu && !saveTextureToDisk && cameraTexture is { } atlas)
+            Platform.Memory.ReleaseBlank(atlas.Pixels);
     }
 
     /// <summary>Copies as much of the atlas as <see cref="menuTexture"/> holds.</summary>

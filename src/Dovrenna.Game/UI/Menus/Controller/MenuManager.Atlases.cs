@@ -86,11 +86,14 @@ public sealed partial class MenuManager
         updateTexture = false;
     }
 
-    /// <summary>The menus are not seen during a song, and the device keeps its copy of the atlas that is.</summary>
+    /// <summary>
+    /// The menus are not seen during a song, and the device keeps its copy of the atlas that is. Looking through an atlas
+    /// takes a few milliseconds, so they go one a frame.
+    /// </summary>
     public void SetAtlasesAside()
     {
         foreach (var atlas in menuTexturesList)
-            atlas.SetAside();
+            gameController.memoryManager.OnAFrameOfItsOwn(atlas.SetAside);
     }
 
     public void RefreshAllMenus()

@@ -48,7 +48,7 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void Atlases_set_aside_for_a_song_come_back_as_they_were()
+    public void Atlases_hand_back_their_blank_memory_for_a_song_and_stay_as_they_were()
     {
         using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
         game.Wait(1);
@@ -57,8 +57,9 @@ public sealed class AtlasTests
         Assert.All(before, pixels => Assert.Contains(pixels, value => value > 0));
 
         game.Do(game.Menu.SetAtlasesAside);
+        game.Step(game.Menu.menuTexturesList.Count);
 
-        Assert.Contains(pictures, picture => picture.IsSetAside);
+        Assert.True(game.Outside.Device.ReleasedBytes > 0);
         Assert.All(pictures.Zip(before), pair => Assert.True(pair.First.Pixels.AsSpan().SequenceEqual(pair.Second)));
     }
 
