@@ -123,6 +123,43 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["a wake", "a on", "a start"], steps.Take(3));
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_prepared_scene_is_built_once_and_wakes_only_when_it_is_loaded(bool repeatable)
+    {
+        var world = new World(new WorldSetup { Repeatable = repeatable });
+        using var built = new SemaphoreSlim(0);
+        int builds = 0;
+        world.Scenes.Register("Later", scene =>
+        {
+            Interlocked.Increment(ref builds);
+            scene.Add("a").Add(new Diary(steps.Add));
+            built.Release();
+        });
+
+        world.Scenes.Prepare("Later");
+        world.Step(0.01);
+
+        // Only a world that need not repeat itself builds ahead, and what it built waits.
+        Assert.Equal(!repeatable, built.Wait(TimeSpan.FromMinutes(1)));
+        world.Step(0.01);
+        Assert.Empty(steps);
+        Assert.Null(world.Scenes.Find("Later"));
+
+        bool loaded = false;
+        world.Launch(async () =>
+        {
+            await world.Scenes.LoadAsync("Later");
+            loaded = true;
+        });
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            world.Step(0.01);
+            return loaded;
+        }, TimeSpan.FromMinutes(1)));
+        Assert.Equal(1, builds);
+        Assert.Equal(["a wake", "a on", "a start"], steps.Take(3));
+    }
+
     [Fact]
     public void Reparenting_keeps_the_pose_in_the_world()
     {
