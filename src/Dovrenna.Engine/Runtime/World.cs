@@ -81,7 +81,7 @@ public sealed partial class World
         where T : class => Components.Running<T>();
 
     /// <summary>The first active object with a tag.</summary>
-    public SceneObject? FindWithTag(string tag) => Scenes.FindActive(tag, static (candidate, tag) => candidate.Tag == tag);
+    public SceneObject? FindWithTag(string tag) => Scenes.FindTagged(tag);
 
     /// <summary>The first active object with a name.</summary>
     public SceneObject? FindNamed(string name) => Scenes.FindActive(name, static (candidate, name) => candidate.Name == name);

@@ -7,6 +7,9 @@ public sealed class SceneList(World world)
     private readonly List<Scene> loaded = [];
     private readonly Dictionary<string, Task<Scene>> prepared = [];
 
+    // What a search by tag found, until an object of a loaded scene changes its tag, activity or place, or a scene comes or goes.
+    private readonly Dictionary<string, SceneObject?> tagged = [];
+
     /// <summary>Raised when a scene is built and about to wake.</summary>
     public event Action<Scene>? Loading;
 
@@ -79,6 +82,15 @@ public sealed class SceneList(World world)
         while (loaded.Count > 0)
             Unload(loaded[^1]);
     }
+
+    internal SceneObject? FindTagged(string tag)
+    {
+        if (!tagged.TryGetValue(tag, out var found))
+            tagged[tag] = found = FindActive(tag, static (candidate, tag) => candidate.Tag == tag);
+        return found;
+    }
+
+    internal void NoteChange() => tagged.Clear();
 
     internal SceneObject? FindActive(string key, Func<SceneObject, string, bool> matches)
     {
