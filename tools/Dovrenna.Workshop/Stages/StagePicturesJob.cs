@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Dovrenna.Workshop.Stages;
 
-/// <summary>Photographs each stage for its card in the menu. Its name puts it after the job that models them.</summary>
+/// <summary>Photographs each stage for its card in the menu. As it photographs the game, it runs after the job that models them.</summary>
 public sealed class StagePicturesJob : AssetJob
 {
     private const int Width = 640;

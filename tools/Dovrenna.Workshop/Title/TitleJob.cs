@@ -14,14 +14,19 @@ public sealed class TitleJob : AssetJob
     private const float HisFinalPose = 170.9f;
     private const float HerFinalPose = 178.6f;
 
+    private const string Icon = "Pictures/Icon.png";
+
     private static readonly (string Shape, int Width, int Height)[] Shapes =
         [("Tablet", 1600, 1200), ("Regular", 1920, 1080), ("Wide", 2340, 1080)];
 
     public override string Name => "title";
 
+    public override IEnumerable<string> Photographs =>
+        [.. Shapes.Select(shape => $"Pictures/Title{shape.Shape}.webp"), NotificationManagerMain.Picture, Icon];
+
     public override void Build(string assets, Action<double> progress)
     {
-        string folder = Directory.CreateDirectory(Path.Combine(assets, "Pictures")).FullName;
+        Directory.CreateDirectory(Path.Combine(assets, "Pictures"));
         using var typeface = SKTypeface.FromFile(Path.Combine(assets, "Fonts", "InterDisplay-ExtraBold.otf"));
         var logo = new Logo(typeface);
         using var portraits = new Portraits();
@@ -30,7 +35,7 @@ public sealed class TitleJob : AssetJob
 
         foreach (var (shape, width, height) in Shapes)
             Save(
-                Path.Combine(folder, $"Title{shape}.webp"),
+                Path.Combine(assets, $"Pictures/Title{shape}.webp"),
                 width,
                 height,
                 canvas => new TitlePicture(canvas, width, height).Draw(logo, her, him));
@@ -38,7 +43,7 @@ public sealed class TitleJob : AssetJob
         Directory.CreateDirectory(Path.GetDirectoryName(reminder)!);
         Save(reminder, 480, 360, canvas => new TitlePicture(canvas, 480, 360).Draw(logo, her, him));
         progress(0.8);
-        Save(Path.Combine(folder, "Icon.png"), 256, 256, canvas => logo.DrawIcon(canvas, 256));
+        Save(Path.Combine(assets, Icon), 256, 256, canvas => logo.DrawIcon(canvas, 256));
     }
 
     private static void Save(string file, int width, int height, Action<SKCanvas> draw)
