@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Dovrenna.Workshop.Title;
 
 /// <summary>
-/// The title pictures for the three shapes of screen and the reminder and the window's icon.
+/// The title pictures for the three shapes of screen, the reminder, the picture that goes with a share, and the window's icon.
 /// Run it after the dancers.
 /// </summary>
 public sealed class TitleJob : AssetJob
@@ -19,10 +19,14 @@ public sealed class TitleJob : AssetJob
     private static readonly (string Shape, int Width, int Height)[] Shapes =
         [("Tablet", 1600, 1200), ("Regular", 1920, 1080), ("Wide", 2340, 1080)];
 
+    // The same title, for the reminder and for a share.
+    private static readonly (string Picture, int Width, int Height)[] Others =
+        [(NotificationManagerMain.Picture, 480, 360), (SocialManager.SharePicture, 1200, 675)];
+
     public override string Name => "title";
 
     public override IEnumerable<string> Photographs =>
-        [.. Shapes.Select(shape => $"Pictures/Title{shape.Shape}.webp"), NotificationManagerMain.Picture, Icon];
+        [.. Shapes.Select(shape => $"Pictures/Title{shape.Shape}.webp"), .. Others.Select(other => other.Picture), Icon];
 
     public override void Build(string assets, Action<double> progress)
     {
@@ -39,9 +43,13 @@ public sealed class TitleJob : AssetJob
                 width,
                 height,
                 canvas => new TitlePicture(canvas, width, height).Draw(logo, her, him));
-        string reminder = Path.Combine(assets, NotificationManagerMain.Picture);
-        Directory.CreateDirectory(Path.GetDirectoryName(reminder)!);
-        Save(reminder, 480, 360, canvas => new TitlePicture(canvas, 480, 360).Draw(logo, her, him));
+        foreach (var (picture, width, height) in Others)
+        {
+            string file = Path.Combine(assets, picture);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            Save(file, width, height, canvas => new TitlePicture(canvas, width, height).Draw(logo, her, him));
+        }
+
         progress(0.8);
         Save(Path.Combine(assets, Icon), 256, 256, canvas => logo.DrawIcon(canvas, 256));
     }
@@ -55,8 +63,13 @@ public sealed class TitleJob : AssetJob
             draw(canvas);
         }
 
-        using var data = bitmap.Encode(
-            file.EndsWith(".png", StringComparison.Ordinal) ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Webp, 95);
+        var format = Path.GetExtension(file) switch
+        {
+            ".png" => SKEncodedImageFormat.Png,
+            ".jpg" => SKEncodedImageFormat.Jpeg,
+            _ => SKEncodedImageFormat.Webp,
+        };
+        using var data = bitmap.Encode(format, 95);
         File.WriteAllBytes(file, data.ToArray());
     }
 }
