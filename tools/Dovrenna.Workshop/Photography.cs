@@ -9,11 +9,12 @@ namespace Dovrenna.Workshop;
 /// </summary>
 public static class Photography
 {
-    private static string[] drafts = [];
+    /// <summary>Where the games started from now on find the drafts.</summary>
+    public static IReadOnlyList<string> Drafts { get; set; } = [];
 
-    public static DriverSetup Setup => new() { Drawing = true, FallbackAssets = drafts };
+    public static DriverSetup Setup => new() { Drawing = true, FallbackAssets = Drafts };
 
-    /// <summary>Drafts each picture that the assets lack into a folder, which the games started from now on fall back on.</summary>
+    /// <summary>Drafts each picture that the assets lack into a folder.</summary>
     /// <param name="pictures">Asset names with their endings.</param>
     public static void Draft(string assets, string folder, IEnumerable<string> pictures)
     {
@@ -25,7 +26,5 @@ public static class Photography
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, png);
         }
-
-        drafts = [folder];
     }
 }

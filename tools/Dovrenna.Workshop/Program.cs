@@ -18,6 +18,7 @@ internal static class Program
         string assets = FindAssets();
         using var drafts = new TemporaryFolder();
         Photography.Draft(assets, drafts.Path, jobs.SelectMany(job => job.Photographs));
+        Photography.Drafts = [drafts.Path];
         AnsiConsole.Progress().Start(bars =>
         {
             var chosen = jobs.Where(job => names.Length == 0 || names.Contains(job.Name)).ToList();
