@@ -55,6 +55,29 @@ public class StartupTests
         Assert.Equal((1280, 720), game.Window.Size);
     }
 
+    [Fact]
+    public void A_link_that_no_program_can_show_says_so_for_a_while_before_and_after_the_menu_loads()
+    {
+        using var game = GameDriver.FirstLaunch(new() { Arrange = game => game.Outside.Web.NoProgram = true });
+        string nothingOpened = game.World.Shared<Translations>()[Text.NothingOpened];
+        game.WaitForDialog(NotificationType2D.PrivacyPolicy);
+        Assert.DoesNotContain(nothingOpened, game.VisibleTexts());
+
+        game.ClickButton("Read");
+        game.Step(2);
+        Assert.Equal(NotificationType2D.PrivacyPolicy, game.Dialog);
+        Assert.Single(game.VisibleTexts(), nothingOpened);
+        game.Wait(NothingOpenedNotice.Seconds + 0.5);
+        Assert.DoesNotContain(nothingOpened, game.VisibleTexts());
+
+        game.AnswerUntilMainScene();
+        game.WaitForMainMenu();
+        game.DismissDialogs();
+        game.Do(game.Hub.menuManager.SubscribeToOurNewsletter);
+        game.Wait(1);
+        Assert.Single(game.VisibleTexts(), nothingOpened);
+    }
+
     [Theory]
     [InlineData(SystemLanguage.French, LanguagesEnum.French, "Chargement…")]
     [InlineData(SystemLanguage.Portuguese, LanguagesEnum.BrazilianPortuguese, "Carregando…")]
