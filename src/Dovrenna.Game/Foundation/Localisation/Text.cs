@@ -520,7 +520,7 @@ public enum Text
     VirtualRoomNotice = 871,
     InviteMessage = 872,
     ShareAttachHint = 873,
-    ShareNotOpened = 874,
+    NothingOpened = 874,
     ShareShowFolder = 875,
     InviteFriends = 876,
     InvitesUnavailable = 877,

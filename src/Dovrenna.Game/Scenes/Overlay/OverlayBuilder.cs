@@ -18,6 +18,7 @@ public sealed class OverlayBuilder
             openStore: () => Hub.loadMainScene?.OpenARCoreGooglePlayPage(),
             download: () => Hub.loadMainScene?.ProposeARCoreInstallDirect());
         AboveDialogs = root.AddScreen("AboveDialogs", ScreenOrder.AboveDialogs);
+        AboveDialogs.AddNothingOpenedNotice();
         Setup = root.Add(NewSetup(dialogs));
     }
 
