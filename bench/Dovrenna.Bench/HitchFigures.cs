@@ -8,6 +8,9 @@ internal static class HitchFigures
 {
     private const double Settle = 0.5;
 
+    /// <summary>Seconds of song played before it is skipped to its end: longer than the renderer keeps an idle atlas.</summary>
+    private const double SongBeforeEnd = 12;
+
     private static readonly EffectsAndObjects[] Stages =
         [EffectsAndObjects.BeachStage, EffectsAndObjects.UndergroundParkingStage, EffectsAndObjects.DanceStudio];
 
@@ -35,6 +38,8 @@ internal static class HitchFigures
         game.Do(() => game.Hub.saveManager.saveBaseSystem.SaveToDisk());
         Play(game, save, Settle);
 
+        // As far into the song as a player gets before its end can come: the renderer lets go of what the song leaves idle.
+        Play(game, new FrameLog(), until: () => game.Music.audio.PlayTime >= SongBeforeEnd);
         game.Music.audio.PlayTime = game.Music.audio.Clip!.Length - 1.2;
         Play(game, end, until: () => game.Music.playSong == 0);
         Play(game, end, Settle * 2);
