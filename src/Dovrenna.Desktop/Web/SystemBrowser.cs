@@ -14,6 +14,8 @@ public sealed class SystemBrowser(World world, string pictureFolder, string? ope
 {
     public bool IsPageOpen => false;
 
+    public event Action<string>? NothingOpened;
+
     private static string SystemOpener => OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
     public bool OpenPage(string address, PageOptions options) => Open(address);
@@ -37,6 +39,7 @@ public sealed class SystemBrowser(World world, string pictureFolder, string? ope
         catch (Win32Exception error)
         {
             world.Log.Warning($"No browser could be started for {target}: {error.Message}");
+            world.Post(() => NothingOpened?.Invoke(target));
             return false;
         }
 
@@ -46,7 +49,7 @@ public sealed class SystemBrowser(World world, string pictureFolder, string? ope
     }
 
     // The opener starts and then finds no program for the address (xdg-open does so on a system without a browser):
-    // that is only known when it ends, so it is logged then.
+    // that is only known when it ends, so it is logged and told then.
     private async Task WatchOpener(Process process, string target)
     {
         using (process)
@@ -55,7 +58,11 @@ public sealed class SystemBrowser(World world, string pictureFolder, string? ope
             if (process.ExitCode != 0)
             {
                 int code = process.ExitCode;
-                world.Post(() => world.Log.Warning($"No browser opened {target}: the opener ended with code {code}."));
+                world.Post(() =>
+                {
+                    world.Log.Warning($"No browser opened {target}: the opener ended with code {code}.");
+                    NothingOpened?.Invoke(target);
+                });
             }
         }
     }

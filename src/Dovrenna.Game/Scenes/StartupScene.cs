@@ -39,6 +39,7 @@ public sealed class StartupScene(Scene scene, PlatformServices platform)
         controller.configurator.loadMainScene = controller;
         controller.configurator.howToScanTutorialVideo = new Illustrations(status).Clip;
         AddDialogs(controller);
+        status.AddNothingOpenedNotice();
     }
 
     private void AddDialogs(LoadMainScene controller)

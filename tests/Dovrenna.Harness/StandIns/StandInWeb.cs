@@ -14,6 +14,11 @@ public sealed class StandInWeb(World world) : IHttp, IBrowser
 
     public bool IsPageOpen { get; set; }
 
+    /// <summary>Takes every address as a system's opener does, and then finds no program to show it.</summary>
+    public bool NoProgram { get; set; }
+
+    public event Action<string>? NothingOpened;
+
     public void Get(string url, Action<HttpAnswer> answered)
     {
         Requested.Add(url);
@@ -23,9 +28,13 @@ public sealed class StandInWeb(World world) : IHttp, IBrowser
 
     public bool Open(string address)
     {
-        if (address != "")
-            Opened.Add(address);
-        return address != "";
+        if (address == "")
+            return false;
+
+        Opened.Add(address);
+        if (NoProgram)
+            world.Post(() => NothingOpened?.Invoke(address));
+        return true;
     }
 
     public bool OpenPage(string address, PageOptions options)

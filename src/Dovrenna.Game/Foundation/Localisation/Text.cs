@@ -520,7 +520,7 @@ public enum Text
     VirtualRoomNotice = 871,
     InviteMessage = 872,
     ShareAttachHint = 873,
-    ShareNotOpened = 874,
+    NothingOpened = 874,
     ShareShowFolder = 875,
     InviteFriends = 876,
     InvitesUnavailable = 877,
@@ -554,4 +554,8 @@ public enum Text
     InviteOpensHint = 905,
     TrackingLostVirtual = 906,
     ProgressNotSaved = 907,
+    NoSoundDevice = 908,
+    RecorderMissing = 909,
+    HueKeysLocked = 910,
+    HueKeysForThisRun = 911,
 }

@@ -14,4 +14,10 @@ public interface IBrowser
 
     /// <summary>Closes the page inside the game and forgets what it cached.</summary>
     void ClosePage();
+
+    /// <summary>
+    /// An address that was taken opened nothing, since no program on this computer could show it. It comes on the game's thread,
+    /// between frames, and may come long after the call that took the address.
+    /// </summary>
+    event Action<string>? NothingOpened;
 }

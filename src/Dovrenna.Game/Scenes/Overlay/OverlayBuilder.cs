@@ -18,7 +18,9 @@ public sealed class OverlayBuilder
             openStore: () => Hub.loadMainScene?.OpenARCoreGooglePlayPage(),
             download: () => Hub.loadMainScene?.ProposeARCoreInstallDirect());
         AboveDialogs = root.AddScreen("AboveDialogs", ScreenOrder.AboveDialogs);
+        AboveDialogs.AddNothingOpenedNotice();
         Setup = root.Add(NewSetup(dialogs));
+        root.Add(new NoSoundNotice { overlay = Setup });
     }
 
     /// <summary>The screen behind the dialogs.</summary>

@@ -23,6 +23,14 @@ public static class OverlayWords
         return label.Owner.Add(new UpdateMessage { text = label, indexText = (int)text }).Owner;
     }
 
+    /// <summary>The notice, above the dialog banner, that tells when a link opened nothing.</summary>
+    public static void AddNothingOpenedNotice(this SceneObject screen)
+    {
+        var holder = screen.AddChild("NothingOpened");
+        var notice = holder.AddNotice("Notice", Place.At(Anchor.Bottom, 0, DialogBanner.Top + 9, 460, 28), Text.NothingOpened, Palette.Coral);
+        holder.Add(new NothingOpenedNotice { notice = notice });
+    }
+
     /// <summary>A hidden hand that points up at its parent from just below.</summary>
     public static SceneObject AddPointingFinger(this SceneObject parent)
     {

@@ -46,6 +46,6 @@ public sealed class ShareSheet : GameComponent
     private void Tell(bool opened)
     {
         if (!opened)
-            Hint.Text = Texts[Text.ShareNotOpened];
+            Hint.Text = Texts[Text.NothingOpened];
     }
 }

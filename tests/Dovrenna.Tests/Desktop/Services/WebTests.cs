@@ -53,14 +53,23 @@ public sealed partial class WebTests : IDisposable
     }
 
     [Fact, UnsupportedOSPlatform("windows")]
-    public void An_opener_that_finds_no_browser_is_logged()
+    public void An_opener_that_finds_no_browser_or_is_missing_is_logged_and_told_between_frames()
     {
         folder.Write("opener", "#!/bin/sh\nexit 3\n");
         File.SetUnixFileMode(folder["opener"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        var browser = new SystemBrowser(rig.World, folder.Path, folder["opener"]);
+        var failing = new SystemBrowser(rig.World, folder.Path, folder["opener"]);
+        var missing = new SystemBrowser(rig.World, folder.Path, folder["missing"]);
+        List<string> told = [];
+        failing.NothingOpened += told.Add;
+        missing.NothingOpened += told.Add;
 
-        Assert.True(browser.Open("https://maker.test/"));
-        rig.WaitForOutside(() => rig.LogLines.Any(line => line.Contains("No browser opened https://maker.test/")));
+        Assert.True(failing.Open("https://maker.test/"));
+        Assert.False(missing.Open("https://maker.test/other"));
+        Assert.Empty(told);
+        rig.WaitForOutside(() => told.Count == 2);
+
+        Assert.Equal(["https://maker.test/", "https://maker.test/other"], told.Order());
+        Assert.Contains(rig.LogLines, line => line.Contains("No browser opened https://maker.test/"));
     }
 
     [Fact]

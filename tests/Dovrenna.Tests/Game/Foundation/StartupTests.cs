@@ -55,6 +55,29 @@ public class StartupTests
         Assert.Equal((1280, 720), game.Window.Size);
     }
 
+    [Fact]
+    public void A_link_that_no_program_can_show_says_so_for_a_while_before_and_after_the_menu_loads()
+    {
+        using var game = GameDriver.FirstLaunch(new() { Arrange = game => game.Outside.Web.NoProgram = true });
+        string nothingOpened = game.World.Shared<Translations>()[Text.NothingOpened];
+        game.WaitForDialog(NotificationType2D.PrivacyPolicy);
+        Assert.DoesNotContain(nothingOpened, game.VisibleTexts());
+
+        game.ClickButton("Read");
+        game.Step(2);
+        Assert.Equal(NotificationType2D.PrivacyPolicy, game.Dialog);
+        Assert.Single(game.VisibleTexts(), nothingOpened);
+        game.Wait(NothingOpenedNotice.Seconds + 0.5);
+        Assert.DoesNotContain(nothingOpened, game.VisibleTexts());
+
+        game.AnswerUntilMainScene();
+        game.WaitForMainMenu();
+        game.DismissDialogs();
+        game.Do(game.Hub.menuManager.SubscribeToOurNewsletter);
+        game.Wait(1);
+        Assert.Single(game.VisibleTexts(), nothingOpened);
+    }
+
     [Theory]
     [InlineData(SystemLanguage.French, LanguagesEnum.French, "Chargement…")]
     [InlineData(SystemLanguage.Portuguese, LanguagesEnum.BrazilianPortuguese, "Carregando…")]
@@ -66,6 +89,19 @@ public class StartupTests
         game.Step(2);
         Assert.Equal(expected, game.World.Shared<Translations>().currentLanguageID);
         Assert.Equal(loading, game.Find<LoadMainScene>().loadingText.Require<Label>().Text);
+    }
+
+    [Theory, InlineData(SystemLanguage.French, true), InlineData(SystemLanguage.Other, false)]
+    public void Only_a_French_speaker_is_asked_about_Creole_and_only_at_the_first_start(SystemLanguage device, bool asked)
+    {
+        using var game = GameDriver.FirstLaunch(new() { Arrange = game => game.Outside.Device.Language = device });
+        game.AnswerUntilMainScene();
+        game.WaitForMainMenu();
+        Assert.Equal(asked, game.DismissDialogs().Contains(NotificationType2D.AskForCreoleActivation));
+        Assert.Equal(asked, game.Outside.Analytics.Names.Contains("Asked For Direct Creole Activation"));
+
+        game.RestartToMainMenu();
+        Assert.DoesNotContain(NotificationType2D.AskForCreoleActivation, game.DismissDialogs());
     }
 
     [Theory]

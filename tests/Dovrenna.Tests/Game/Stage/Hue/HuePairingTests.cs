@@ -21,6 +21,21 @@ public sealed class HuePairingTests
         Assert.Equal([0, 2], room.Game.Hub.songsVFXManager.snaresLightsChannelToControlv1);
     }
 
+    [Theory, InlineData(false, true), InlineData(true, false)]
+    public void A_bridge_on_the_network_is_offered_for_set_up_once_and_not_to_a_player_who_has_seen_the_songs(
+        bool sawTrackList, bool offered)
+    {
+        var player = SavedPlayer.Experienced().With(SaveKeyBool.EnteredTrackListMenuOnce, sawTrackList);
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V1), player: player);
+
+        Assert.True(room.Lighting.bridgeFoundOnNetwork);
+        Assert.Equal(offered, room.StartDialogs.Contains(ProposeToConfigurePhilipsHueSupport));
+
+        room.Game.RestartToMainMenu();
+        room.WaitUntil(() => room.Lighting.bridgeFoundOnNetwork && !room.Lighting.isBusy());
+        Assert.DoesNotContain(ProposeToConfigurePhilipsHueSupport, room.Game.DismissDialogs());
+    }
+
     [Fact]
     public void With_no_network_a_typed_V2_bridge_streams_comes_back_after_a_restart_and_its_keys_stay_secret()
     {
@@ -51,6 +66,21 @@ public sealed class HuePairingTests
             Assert.DoesNotContain(key, written);
             Assert.Contains(key, room.Game.Keyring.Values);
         }
+    }
+
+    [Fact]
+    public void A_bridge_paired_while_the_keyring_is_locked_works_and_the_player_hears_once_that_it_is_for_this_run()
+    {
+        var setup = new DriverSetup { Arrange = game => game.Outside.Credentials.Locked = true };
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V2), setup);
+        string forThisRun = room.Game.World.Shared<Translations>()[Text.HueKeysForThisRun];
+        int Told() => room.Game.Dialogs.notifications.Count(dialog => dialog.text == forThisRun);
+
+        room.Pair();
+        room.WaitForDialog(Normal);
+        Assert.Equal((forThisRun, 1), (room.Game.DialogText, Told()));
+        Assert.Equal(LoopbackBridge.ClientKey, room.Hue.entertainmentKey);
+        Assert.Empty(room.Game.Keyring);
     }
 
     [Theory, InlineData(true), InlineData(false)]
