@@ -32,17 +32,17 @@ public sealed partial class ReleasedMemoryTests
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux hands pages back.");
         int page = Environment.SystemPageSize;
         byte[] block = GC.AllocateArray<byte>(64 * page, pinned: true);
-        var (_, pages) = Residency(block);
         for (int at = 0; at < block.Length; at += 3 * page + 100)
             block[at] = 5;
         byte[] before = [.. block];
-        int written = before.Count(value => value != 0);
+        var (first, pages) = WholePages(block);
+        int blank = Enumerable.Range(0, pages).Count(index => !before.AsSpan(first + index * page, page).ContainsAnyExcept((byte)0));
 
         long released = MemoryPages.ReleaseBlank(block);
 
         // Reading a page that was handed back maps the system's page of zeros, which counts as resident: so it comes last.
-        Assert.InRange(released, (pages - written - 1) * page, (pages - written + 1) * page);
-        Assert.InRange(Residency(block).Resident, written - 1, written + 1);
+        Assert.Equal((long)blank * page, released);
+        Assert.Equal(pages - blank, Residency(block).Resident);
         Assert.Equal(before, block);
     }
 
@@ -61,19 +61,26 @@ public sealed partial class ReleasedMemoryTests
         Assert.Equal(decoded, picture.Pixels);
     }
 
-    // Counts only the pages that lie wholly inside the array.
-    private static unsafe (int Resident, int Pages) Residency(byte[] block)
+    /// <summary>Where the first page that lies wholly inside the array begins, and how many such pages there are.</summary>
+    private static unsafe (int First, int Pages) WholePages(byte[] block)
     {
         int page = Environment.SystemPageSize;
         fixed (byte* start = block)
         {
-            nint first = ((nint)start + page - 1) & ~(nint)(page - 1);
-            int pages = (int)(((nint)start + block.Length - first) / page);
-            byte[] resident = new byte[pages];
-            fixed (byte* flags = resident)
-                Assert.Equal(0, InCore(first, (nint)pages * page, flags));
-            return (resident.Count(flag => (flag & 1) != 0), pages);
+            int first = (int)((((nint)start + page - 1) & ~(nint)(page - 1)) - (nint)start);
+            return (first, (block.Length - first) / page);
         }
+    }
+
+    // Counts only the pages that lie wholly inside the array.
+    private static unsafe (int Resident, int Pages) Residency(byte[] block)
+    {
+        var (first, pages) = WholePages(block);
+        byte[] resident = new byte[pages];
+        fixed (byte* start = block)
+        fixed (byte* flags = resident)
+            Assert.Equal(0, InCore((nint)start + first, (nint)pages * Environment.SystemPageSize, flags));
+        return (resident.Count(flag => (flag & 1) != 0), pages);
     }
 
     [LibraryImport("libc.so.6", EntryPoint = "mincore")]
