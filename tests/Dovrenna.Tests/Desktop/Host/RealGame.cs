@@ -54,6 +54,29 @@ public sealed class RealGame : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>
+    /// Presses OK in the window that tells why the game cannot start, as soon as it shows, and tells whether one showed before
+    /// the game ended. That window has neither class nor a name that xdotool reads, unlike the root, which has no class either.
+    /// </summary>
+    public bool CloseFailureBox()
+    {
+        string root = Xdotool("search", "--maxdepth", "0", "--classname", "^$");
+        bool shown = false;
+        WaitUntil(() =>
+        {
+            var boxes = Xdotool("search", "--onlyvisible", "--classname", "^$").Split('\n', StringSplitOptions.RemoveEmptyEntries).Except([root]);
+            foreach (string box in boxes)
+            {
+                shown = true;
+                Xdotool("windowfocus", box);
+                Xdotool("key", "--window", box, "Return");
+            }
+
+            return game.WaitForExit(300);
+        });
+        return shown;
+    }
+
     /// <summary>Asks the window to close, as the button on its title bar does.</summary>
     public void Close() => WindowManager.Close(display!, Window);
 
