@@ -70,6 +70,17 @@ public sealed class LaunchTests : IDisposable
         Assert.Equivalent(written, Desktop.SettingsFile.Load(launch, Log.None));
     }
 
+    [Fact]
+    public void On_a_screen_too_small_for_it_the_window_keeps_its_shape_and_fits()
+    {
+        data.Write("settings.json", SavedPlayer.OfflineSettings);
+        using var game = new RealGame(["--data-dir", data.Path], environment: new() { ["SDL_AUDIO_DRIVER"] = "none" }, screenSize: "1000x900");
+
+        Assert.Contains("1000x562", game.Xdotool("getwindowgeometry", game.Window));
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     [Theory, InlineData("TERM"), InlineData("INT")]
     public void The_window_opens_without_a_sound_device_keeps_a_second_copy_out_and_ends_cleanly(string signal)
     {

@@ -19,11 +19,14 @@ public sealed class RealGame : IDisposable
     /// <param name="withDisplay">False starts it where there is no screen.</param>
     /// <param name="environment">More variables for the game.</param>
     /// <param name="folder">Where the program is, when it is not the one beside the tests.</param>
-    public RealGame(string[] arguments, bool withDisplay = true, Dictionary<string, string>? environment = null, string? folder = null)
+    /// <param name="screenSize">The virtual screen's width and height, such as "1280x720".</param>
+    public RealGame(
+        string[] arguments, bool withDisplay = true, Dictionary<string, string>? environment = null, string? folder = null,
+        string screenSize = "1280x720")
     {
         if (withDisplay)
         {
-            screen = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"]);
+            screen = Start("Xvfb", ["-displayfd", "1", "-screen", "0", screenSize + "x24", "-nolisten", "tcp"]);
             display = ":" + screen.StandardOutput.ReadLine();
         }
 
