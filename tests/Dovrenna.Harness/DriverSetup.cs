@@ -22,6 +22,9 @@ public sealed record DriverSetup
     /// <summary>Texts that replace shipped files, by asset name.</summary>
     public IReadOnlyDictionary<string, string> AssetOverrides { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Folders searched after the shipped files, for what they lack.</summary>
+    public IReadOnlyList<string> FallbackAssets { get; init; } = [];
+
     /// <summary>Runs before each start, to arrange the stand-ins, the options and the data folder.</summary>
     public Action<GameDriver>? Arrange { get; init; }
 }

@@ -130,7 +130,7 @@ public partial class Rig : IDisposable
     {
         var world = new World(new WorldSetup
         {
-            Assets = new AssetStore(overrides.Path, AssetStore.ShippedFolder),
+            Assets = new AssetStore([overrides.Path, AssetStore.ShippedFolder, .. Setup.FallbackAssets]),
             Window = Window,
             Log = new Log((_, line) => logLines.Enqueue(line)),
             Calendar = calendar,

@@ -1,3 +1,4 @@
+using Dovrenna.Harness;
 using Spectre.Console;
 
 namespace Dovrenna.Workshop;
@@ -15,11 +16,16 @@ internal static class Program
         }
 
         string assets = FindAssets();
+        using var drafts = new TemporaryFolder();
+        Photography.Draft(assets, drafts.Path, jobs.SelectMany(job => job.Photographs));
+        Photography.Drafts = [drafts.Path];
         AnsiConsole.Progress().Start(bars =>
         {
-            foreach (var job in jobs.Where(job => names.Length == 0 || names.Contains(job.Name)))
+            var chosen = jobs.Where(job => names.Length == 0 || names.Contains(job.Name)).ToList();
+            var shown = chosen.Select(job => bars.AddTask(job.Name, autoStart: false, maxValue: 1)).ToList();
+            foreach (var (job, bar) in chosen.Zip(shown))
             {
-                var bar = bars.AddTask(job.Name, maxValue: 1);
+                bar.StartTask();
                 job.Build(assets, done => bar.Value = done);
                 bar.Value = 1;
             }
@@ -32,7 +38,8 @@ internal static class Program
         .. typeof(AssetJob).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(AssetJob)) && !type.IsAbstract)
             .Select(type => (AssetJob)Activator.CreateInstance(type)!)
-            .OrderBy(job => job.Name, StringComparer.Ordinal),
+            .OrderBy(job => job.Photographs.Any())
+            .ThenBy(job => job.Name, StringComparer.Ordinal),
     ];
 
     private static string FindAssets()

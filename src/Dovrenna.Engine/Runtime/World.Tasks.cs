@@ -48,7 +48,7 @@ public sealed partial class World
     /// <summary>Does slow work on another thread. The work must not touch live objects.</summary>
     public Task<T> RunInBackground<T>(Func<T> work)
     {
-        if (!repeatable)
+        if (!IsRepeatable)
             return Deliver(Task.Run(work));
 
         var done = new TaskCompletionSource<T>();

@@ -7,13 +7,12 @@ public sealed partial class World
 {
     private readonly ConcurrentDictionary<Type, object> shared = new();
     private readonly MainThreadContext mainThread;
-    private readonly bool repeatable;
     private bool ended;
 
     public World(WorldSetup? setup = null)
     {
         setup ??= new WorldSetup();
-        repeatable = setup.Repeatable;
+        IsRepeatable = setup.Repeatable;
         mainThread = new MainThreadContext(this);
         Log = setup.Log;
         Assets = setup.Assets;
@@ -35,6 +34,9 @@ public sealed partial class World
     public event Action? FrameEnded;
 
     public Log Log { get; }
+
+    /// <summary>Background work reaches the game on the same frame on every run with the same seed and input.</summary>
+    public bool IsRepeatable { get; }
 
     public AssetStore Assets { get; }
 
@@ -79,7 +81,7 @@ public sealed partial class World
         where T : class => Components.Running<T>();
 
     /// <summary>The first active object with a tag.</summary>
-    public SceneObject? FindWithTag(string tag) => Scenes.FindActive(tag, static (candidate, tag) => candidate.Tag == tag);
+    public SceneObject? FindWithTag(string tag) => Scenes.FindTagged(tag);
 
     /// <summary>The first active object with a name.</summary>
     public SceneObject? FindNamed(string name) => Scenes.FindActive(name, static (candidate, name) => candidate.Name == name);

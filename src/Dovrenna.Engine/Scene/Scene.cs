@@ -14,7 +14,15 @@ public sealed class Scene
     public string Name { get; }
 
     /// <summary>False while the scene is being built, when none of its components has woken.</summary>
-    public bool IsLoaded { get; internal set; }
+    public bool IsLoaded
+    {
+        get;
+        internal set
+        {
+            field = value;
+            World.Scenes.NoteChange();
+        }
+    }
 
     public SceneEnvironment Environment { get; } = new();
 
@@ -25,7 +33,15 @@ public sealed class Scene
     {
         var root = new SceneObject(this, name) { Tag = tag };
         RootList.Add(root.Transform);
+        NoteChange();
         return root;
+    }
+
+    /// <summary>Tells the world that what a lookup finds may have changed. A scene that is still being built is nobody's to search.</summary>
+    internal void NoteChange()
+    {
+        if (IsLoaded)
+            World.Scenes.NoteChange();
     }
 
     /// <summary>Every object, depth first, inactive ones included.</summary>

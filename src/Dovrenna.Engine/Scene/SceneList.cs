@@ -5,6 +5,10 @@ public sealed class SceneList(World world)
 {
     private readonly Dictionary<string, Action<Scene>> builders = [];
     private readonly List<Scene> loaded = [];
+    private readonly Dictionary<string, Task<Scene>> prepared = [];
+
+    // What a search by tag found, until an object of a loaded scene changes its tag, activity or place, or a scene comes or goes.
+    private readonly Dictionary<string, SceneObject?> tagged = [];
 
     /// <summary>Raised when a scene is built and about to wake.</summary>
     public event Action<Scene>? Loading;
@@ -26,7 +30,19 @@ public sealed class SceneList(World world)
     /// <inheritdoc cref="Load(string)"/>
     public Scene Load(string name, Action<Scene> build) => Wake(Build(name, build));
 
-    /// <summary>Builds a scene in the background. It wakes between two later frames.</summary>
+    /// <summary>
+    /// Starts building a scene in the background now, for a later <see cref="LoadAsync"/> to wake. A repeatable world waits for that
+    /// call, so that the scene wakes on the same frame on every run.
+    /// </summary>
+    /// <param name="name">A registered scene.</param>
+    public void Prepare(string name)
+    {
+        var build = BuilderOf(name);
+        if (!world.IsRepeatable)
+            prepared[name] = Task.Run(() => Build(name, build));
+    }
+
+    /// <summary>Builds a scene in the background, or takes the one that it prepared. It wakes between two later frames.</summary>
     /// <param name="name">A registered scene.</param>
     /// <param name="additive">False unloads every other scene first.</param>
     public Task<Scene> LoadAsync(string name, bool additive = true)
@@ -37,7 +53,7 @@ public sealed class SceneList(World world)
         {
             try
             {
-                var scene = await world.RunInBackground(() => Build(name, build));
+                var scene = await (prepared.Remove(name, out var early) ? world.Deliver(early) : world.RunInBackground(() => Build(name, build)));
                 if (!additive)
                     MakeWayFor(scene);
                 done.SetResult(Wake(scene));
@@ -66,6 +82,15 @@ public sealed class SceneList(World world)
         while (loaded.Count > 0)
             Unload(loaded[^1]);
     }
+
+    internal SceneObject? FindTagged(string tag)
+    {
+        if (!tagged.TryGetValue(tag, out var found))
+            tagged[tag] = found = FindActive(tag, static (candidate, tag) => candidate.Tag == tag);
+        return found;
+    }
+
+    internal void NoteChange() => tagged.Clear();
 
     internal SceneObject? FindActive(string key, Func<SceneObject, string, bool> matches)
     {

@@ -22,7 +22,15 @@ public sealed class SceneObject
 
     public string Name { get; set; }
 
-    public string? Tag { get; set; }
+    public string? Tag
+    {
+        get;
+        set
+        {
+            field = value;
+            Scene.NoteChange();
+        }
+    }
 
     /// <summary>From 0 to 31. Cameras, lights and ray casts choose layers by mask.</summary>
     public int Layer { get; set; }
@@ -46,6 +54,7 @@ public sealed class SceneObject
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
+            Scene.NoteChange();
             RefreshActivity();
         }
 

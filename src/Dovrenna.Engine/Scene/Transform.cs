@@ -52,6 +52,7 @@ public sealed partial class Transform
         Detach();
         Parent = parent;
         (parent?.children ?? scene.RootList).Add(this);
+        scene.NoteChange();
         Invalidate();
 
         bool changesScene = Owner.Scene != scene;
@@ -66,6 +67,7 @@ public sealed partial class Transform
     {
         (Parent?.children ?? Owner.Scene.RootList).Remove(this);
         Parent = null;
+        Owner.Scene.NoteChange();
     }
 
     private void KeepWorldPoseUnder(Transform? parent)

@@ -12,6 +12,10 @@ public static class GameScenes
         world.Scenes.Register(SceneNames.Loading, BuildLoadingScene);
         world.Scenes.Register(SceneNames.EffectPreview, scene => new EffectPreviewScene(scene).Build());
         StageScenes.Register(world.Scenes);
+
+        // The start-up scene loads the main one once it has asked its questions, and that one takes the longest to build.
+        if (firstScene == SceneNames.Startup)
+            world.Scenes.Prepare(SceneNames.Main);
         world.Scenes.Load(firstScene);
     }
 

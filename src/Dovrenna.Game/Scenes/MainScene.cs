@@ -22,6 +22,7 @@ public sealed partial class MainScene(Scene scene, PlatformServices platform)
 
     public void Build()
     {
+        WardrobeBuilder.ReadAhead(Assets);
         BuildFrame();
         BuildCameraRig();
         BuildOverlay();

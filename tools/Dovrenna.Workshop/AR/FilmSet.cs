@@ -18,7 +18,7 @@ internal sealed class FilmSet : IDisposable
     private const float SecondsIntoSong = 40;
     private const int ChristmasOutfit = 3;
 
-    private readonly GameDriver game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true });
+    private readonly GameDriver game = GameDriver.ReturningPlayer(Photography.Setup);
 
     public FilmSet(ARMode mode, bool christmas = false)
     {

@@ -14,7 +14,11 @@ public sealed class VideosJob : AssetJob
     private const float Resting = 0.42f;
     private const float Clicked = 0.54f;
 
+    private const string TableModePicture = "Pictures/TableMode.webp";
+
     public override string Name => "videos";
+
+    public override IEnumerable<string> Photographs => [TableModePicture];
 
     public override void Build(string assets, Action<double> progress)
     {
@@ -24,7 +28,7 @@ public sealed class VideosJob : AssetJob
 
         using (var table = new FilmSet(ARMode.Table))
         {
-            SavePicture(table, Path.Combine(assets, "Pictures", "TableMode.webp"));
+            SavePicture(table, Path.Combine(assets, TableModePicture));
             Save("TableARPreview", Sway(table, seconds: 4, degrees: 10));
             Save("SmallCharactersScanningTutorial02", Scan(table, painter, sweep: 12));
         }

@@ -23,7 +23,7 @@ public class PhotoStudio : IDisposable
 
     public ClothesManager Wardrobe => Game.Hub.clothesManager;
 
-    protected GameDriver Game { get; } = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true });
+    protected GameDriver Game { get; } = GameDriver.ReturningPlayer(Photography.Setup);
 
     public void Dispose()
     {

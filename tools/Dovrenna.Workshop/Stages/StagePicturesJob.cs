@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Dovrenna.Workshop.Stages;
 
-/// <summary>Photographs each stage for its card in the menu. Its name puts it after the job that models them.</summary>
+/// <summary>Photographs each stage for its card in the menu. As it photographs the game, it runs after the job that models them.</summary>
 public sealed class StagePicturesJob : AssetJob
 {
     private const int Width = 640;
@@ -27,6 +27,8 @@ public sealed class StagePicturesJob : AssetJob
 
     public override string Name => "stages-pictures";
 
+    public override IEnumerable<string> Photographs => Shots.Select(shot => PictureName(shot.Name));
+
     public override void Build(string assets, Action<double> progress)
     {
         foreach (var (index, (stage, name, eye, target)) in Shots.Index())
@@ -41,15 +43,17 @@ public sealed class StagePicturesJob : AssetJob
             using var image = SKImage.FromEncodedData(shot.EncodePng());
             using var picture = Texture.Paint(Width, Height, canvas =>
                 canvas.DrawImage(image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear)));
-            File.WriteAllBytes(Path.Combine(assets, "Pictures", "Stages", name + ".png"), picture.EncodePng());
+            File.WriteAllBytes(Path.Combine(assets, PictureName(name)), picture.EncodePng());
             progress((index + 1.0) / Shots.Length);
         }
     }
 
+    private static string PictureName(string stage) => $"Pictures/Stages/{stage}.png";
+
     // The place is the subject, so the effects that would hang in front of it are off.
     private static GameDriver DancingOn(EffectsAndObjects stage)
     {
-        var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true });
+        var game = GameDriver.ReturningPlayer(Photography.Setup);
         game.ChangeStage(stage);
         foreach (var effect in Overlays)
             game.ShowEffect(effect, on: false);

@@ -6,6 +6,36 @@ public sealed class WardrobeBuilder(SceneObject wardrobe)
     /// <summary>Blend-shape weight for each degree of the hair controller.</summary>
     private const float HairSway = 1.6f;
 
+    /// <summary>
+    /// Starts reading every model that <see cref="Build"/> takes, each on a worker of its own: they are the slowest part of the scene to
+    /// read, and one after the other they would hold up all that comes after them.
+    /// </summary>
+    public static void ReadAhead(AssetStore assets)
+    {
+        string[] files =
+        [
+            .. Looks<FemaleCharactersTypes>("Female"), .. Looks<MaleCharactersTypes>("Male"),
+            .. Looks<FemaleOutfits>("Outfits/"), .. Looks<MaleOutfits>("Outfits/"),
+        ];
+        foreach (string file in files)
+        {
+            _ = Task.Run(() =>
+            {
+                try
+                {
+                    assets.LoadModel(file);
+                }
+                catch (MissingAssetException)
+                {
+                    // Build meets the same fault, and reports it.
+                }
+            });
+        }
+
+        static IEnumerable<string> Looks<T>(string prefix)
+            where T : struct, Enum => Enum.GetValues<T>().Skip(1).Select(value => $"Dancers/{prefix}{value}");
+    }
+
     public Material PrintMaterial => wardrobe.World.Assets.LoadModel($"Dancers/Outfits/{FemaleOutfits.UrbanCasual}").Material("Print");
 
     public ClothesDatabase Build() => wardrobe.Add(new ClothesDatabase

@@ -92,7 +92,11 @@ public static class ChooserBuilder
 
         Place body = Place.Fill(16, 12, 14, 50);
         TextStyle style = Theme.Body with { Size = 14.5f, MinSize = 11, Alignment = Anchor.TopLeft };
-        _ = mode.Info is { } info ? panel.AddLabel(body, info, style) : panel.AddLabel(body, "", style);
+        if (mode.Info is { } info)
+            panel.AddLabel(body, info, style);
+        else
+            panel.AddLabel(body, "", style);
+
         return panel.Add(new Animator()).AddState(SlideIn).AddState(SlideOut);
     }
 

@@ -3,7 +3,7 @@ namespace Dovrenna.Game.Services;
 // Sending invites, and sharing the player's total.
 public sealed partial class SocialManager
 {
-    private const string SharePicture = "ImagesForShares/Image_Clothes.jpg";
+    public const string SharePicture = "ImagesForShares/Image_Clothes.jpg";
 
     public required ShareSheet shareSheet;
 

@@ -8,16 +8,19 @@ public sealed class HueRoom : IDisposable
     private HueBridges? client;
     private int requestsUnderWay;
 
-    public HueRoom(LoopbackBridge bridge, DriverSetup? setup = null)
+    public HueRoom(LoopbackBridge bridge, DriverSetup? setup = null, SavedPlayer? player = null)
     {
         Bridge = bridge;
         setup ??= new DriverSetup();
-        Game = GameDriver.ReturningPlayer(setup with { FramesPerSecond = 20, Arrange = game => Connect(game, setup) });
+        Game = GameDriver.ReturningPlayer(setup with { FramesPerSecond = 20, Arrange = game => Connect(game, setup) }, player);
         WaitUntil(() => !Game.Hub.lightingManagerH.isBusy());
-        Game.DismissDialogs();
+        StartDialogs = Game.DismissDialogs();
     }
 
     public LoopbackBridge Bridge { get; }
+
+    /// <summary>The dialogs that the start brought, answered No where that is offered.</summary>
+    public List<NotificationType2D> StartDialogs { get; }
 
     public GameDriver Game { get; }
 

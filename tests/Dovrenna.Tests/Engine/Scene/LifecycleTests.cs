@@ -44,6 +44,37 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_search_by_tag_follows_every_change_of_tag_activity_place_and_scene()
+    {
+        var scene = rig.Load(_ => { });
+        var shelf = scene.Add("shelf");
+        var first = shelf.AddChild("first", "Tag");
+        var second = scene.Add("second", "Tag");
+        Assert.Same(first, rig.World.FindWithTag("Tag"));
+
+        (Action Change, SceneObject? Found)[] story =
+        [
+            (() => shelf.SetActive(false), second),
+            (() => shelf.SetActive(true), first),
+            (() => first.Tag = null, second),
+            (() => first.Tag = "Tag", first),
+            (() => first.Transform.SetParent(second.Transform), second),
+            (() => second.Tag = null, first),
+            (() => second.Destroy(), null),
+        ];
+        foreach (var (change, found) in story)
+        {
+            change();
+            Assert.Same(found, rig.World.FindWithTag("Tag"));
+        }
+
+        var late = scene.Add("late", "Tag");
+        Assert.Same(late, rig.World.FindWithTag("Tag"));
+        rig.World.Scenes.Unload(scene);
+        Assert.Null(rig.World.FindWithTag("Tag"));
+    }
+
+    [Fact]
     public void An_exception_is_logged_and_the_frame_goes_on()
     {
         rig.Load(scene =>
@@ -120,6 +151,46 @@ public sealed class LifecycleTests : IDisposable
             return resumedOn != 0;
         }, TimeSpan.FromMinutes(1)));
         Assert.Equal(Environment.CurrentManagedThreadId, resumedOn);
+        Assert.Equal(["a wake", "a on", "a start"], steps.Take(3));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_prepared_scene_is_built_once_and_wakes_only_when_it_is_loaded(bool repeatable)
+    {
+        var world = new World(new WorldSetup { Repeatable = repeatable });
+        using var built = new SemaphoreSlim(0);
+        int builds = 0;
+        world.Scenes.Register("Later", scene =>
+        {
+            Interlocked.Increment(ref builds);
+            scene.Add("a").Add(new Diary(steps.Add));
+            built.Release();
+        });
+
+        world.Scenes.Prepare("Later");
+        world.Step(0.01);
+
+        // Only a world that need not repeat itself builds ahead, and what it built waits.
+        if (repeatable)
+            Assert.Equal(0, builds);
+        else
+            Assert.True(built.Wait(TimeSpan.FromMinutes(1)));
+        world.Step(0.01);
+        Assert.Empty(steps);
+        Assert.Null(world.Scenes.Find("Later"));
+
+        bool loaded = false;
+        world.Launch(async () =>
+        {
+            await world.Scenes.LoadAsync("Later");
+            loaded = true;
+        });
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            world.Step(0.01);
+            return loaded;
+        }, TimeSpan.FromMinutes(1)));
+        Assert.Equal(1, builds);
         Assert.Equal(["a wake", "a on", "a start"], steps.Take(3));
     }
 

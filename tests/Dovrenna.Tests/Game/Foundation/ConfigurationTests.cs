@@ -109,6 +109,22 @@ public class ConfigurationTests
         Assert.Equal(shown, game.Hub.uiSetup.kickstarterCommunityEntry!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("2", NotificationType2D.ShowFirstChorographyAutomaticallyForce)]
+    [InlineData("1", NotificationType2D.ShowFirstChorographyAutomaticallyOptional)]
+    [InlineData("0", NotificationType2D.None)]
+    public void A_first_start_offers_the_first_choreography_as_the_configuration_says(string demo, NotificationType2D offer)
+    {
+        NotificationType2D[] offers =
+            [NotificationType2D.ShowFirstChorographyAutomaticallyForce, NotificationType2D.ShowFirstChorographyAutomaticallyOptional];
+        using var game = Serving(With(7, "integerValue", demo));
+        game.AnswerUntilMainScene();
+        game.WaitForMainMenu();
+
+        var queued = game.Dialogs.notifications.Select(dialog => dialog.notificationType).Append(game.Dialog);
+        Assert.Equal(offers.Where(kind => kind == offer), queued.Where(offers.Contains));
+    }
+
     private static GameDriver Serving(string? document)
     {
         var game = GameDriver.FirstLaunch(new DriverSetup

@@ -91,6 +91,19 @@ public class StartupTests
         Assert.Equal(loading, game.Find<LoadMainScene>().loadingText.Require<Label>().Text);
     }
 
+    [Theory, InlineData(SystemLanguage.French, true), InlineData(SystemLanguage.Other, false)]
+    public void Only_a_French_speaker_is_asked_about_Creole_and_only_at_the_first_start(SystemLanguage device, bool asked)
+    {
+        using var game = GameDriver.FirstLaunch(new() { Arrange = game => game.Outside.Device.Language = device });
+        game.AnswerUntilMainScene();
+        game.WaitForMainMenu();
+        Assert.Equal(asked, game.DismissDialogs().Contains(NotificationType2D.AskForCreoleActivation));
+        Assert.Equal(asked, game.Outside.Analytics.Names.Contains("Asked For Direct Creole Activation"));
+
+        game.RestartToMainMenu();
+        Assert.DoesNotContain(NotificationType2D.AskForCreoleActivation, game.DismissDialogs());
+    }
+
     [Theory]
     [InlineData(1024, 768, "Tablet title", 1280, 960)]
     [InlineData(1920, 1080, "Regular title", 1136, 640)]

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Dovrenna.Game.UI;
@@ -6,6 +7,9 @@ namespace Dovrenna.Game.UI;
 public sealed class AtlasCamera : Component
 {
     public required SceneObject canvas;
+
+    /// <summary>The areas to paint this frame, in order; a wiped area has no widget.</summary>
+    private readonly List<(SKRect Area, AtlasWidget? Widget)> jobs = [];
 
     public Texture? TargetTexture
     {
@@ -30,7 +34,7 @@ public sealed class AtlasCamera : Component
         foreach (var cell in canvas.Transform.Children)
         {
             if (cell.Owner.Get<AtlasWidget>() is { Filmed.IsEmpty: false } widget && widget.Filmed != ShownArea(widget))
-                Paint(target, widget.Filmed, null);
+                jobs.Add((widget.Filmed, null));
         }
 
         foreach (var cell in canvas.Transform.Children)
@@ -40,8 +44,11 @@ public sealed class AtlasCamera : Component
 
             widget.Filmed = ShownArea(widget);
             widget.Changed = false;
-            Paint(target, widget.Filmed, widget);
+            jobs.Add((widget.Filmed, widget));
         }
+
+        if (jobs.Count > 0)
+            PaintAll(target);
     }
 
     protected override void LateUpdate()
@@ -53,19 +60,48 @@ public sealed class AtlasCamera : Component
 
     private static SKRect ShownArea(AtlasWidget widget) => widget.Owner.ActiveSelf ? widget.Area : SKRect.Empty;
 
-    private void Paint(Texture target, SKRect area, AtlasWidget? widget)
+    /// <summary>Widgets are painted side by side, each on a sheet of its own, and the sheets go into the texture in their order.</summary>
+    private void PaintAll(Texture target)
+    {
+        var sheets = new (SKRectI Pixels, SKBitmap? Bitmap)[jobs.Count];
+        var painters = World.Shared<AtlasPainters>();
+        try
+        {
+            Parallel.For(0, jobs.Count, painters.Take, (job, _, painter) =>
+            {
+                sheets[job] = PaintSheet(target, jobs[job].Area, jobs[job].Widget, painter);
+                return painter;
+            }, painters.Give);
+        }
+        catch (AggregateException faults)
+        {
+            ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
+        }
+        finally
+        {
+            jobs.Clear();
+            foreach (var (pixels, bitmap) in sheets)
+            {
+                if (bitmap is not null)
+                    target.SetPixels(pixels.Left, pixels.Top, pixels.Width, pixels.Height, bitmap.GetPixelSpan(), bitmap.RowBytes);
+                bitmap?.Dispose();
+            }
+        }
+    }
+
+    private (SKRectI Pixels, SKBitmap? Bitmap) PaintSheet(Texture target, SKRect area, AtlasWidget? widget, Painter painter)
     {
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(ScaleFactor, ScaleFactor).MapRect(area), outwards: true);
         pixels.Intersect(SKRectI.Create(target.Width, target.Height));
         if (pixels.IsEmpty)
-            return;
+            return (pixels, null);
 
-        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var sheet = new SKCanvas(bitmap);
         sheet.Clear();
         sheet.Translate(-pixels.Left, -pixels.Top);
         sheet.Scale(ScaleFactor);
-        widget?.Paint(World.Shared<Painter>(), sheet, area);
-        target.SetPixels(pixels.Left, pixels.Top, pixels.Width, pixels.Height, bitmap.GetPixelSpan(), bitmap.RowBytes);
+        widget?.Paint(painter, sheet, area);
+        return (pixels, bitmap);
     }
 }

@@ -3,9 +3,6 @@ namespace Dovrenna.Game.UI;
 /// <summary>Routes mouse clicks to the clickable objects of a scene that has no 3D menu.</summary>
 public sealed class ClickBehaviour : Component
 {
-    public const int SceneButtonLayer = 11;
-    public const int OtherButtonLayer = 12;
-
     private const float Reach = 100;
 
     /// <summary>The main camera, when none is given.</summary>
@@ -23,11 +20,11 @@ public sealed class ClickBehaviour : Component
             return;
 
         var clicked = hit.Collider.Owner;
-        if (clicked.Layer == SceneButtonLayer)
+        if (clicked.Layer == Layers.SceneButtons)
         {
             clicked.Get<LoadSceneButton>()?.StartLoading();
         }
-        else if (clicked.Layer == OtherButtonLayer && clicked.Get<OtherButton>() is { } button)
+        else if (clicked.Layer == Layers.OtherButtons && clicked.Get<OtherButton>() is { } button)
         {
             button.SetClicked();
             button.Execute();

@@ -21,6 +21,21 @@ public sealed class HuePairingTests
         Assert.Equal([0, 2], room.Game.Hub.songsVFXManager.snaresLightsChannelToControlv1);
     }
 
+    [Theory, InlineData(false, true), InlineData(true, false)]
+    public void A_bridge_on_the_network_is_offered_for_set_up_once_and_not_to_a_player_who_has_seen_the_songs(
+        bool sawTrackList, bool offered)
+    {
+        var player = SavedPlayer.Experienced().With(SaveKeyBool.EnteredTrackListMenuOnce, sawTrackList);
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V1), player: player);
+
+        Assert.True(room.Lighting.bridgeFoundOnNetwork);
+        Assert.Equal(offered, room.StartDialogs.Contains(ProposeToConfigurePhilipsHueSupport));
+
+        room.Game.RestartToMainMenu();
+        room.WaitUntil(() => room.Lighting.bridgeFoundOnNetwork && !room.Lighting.isBusy());
+        Assert.DoesNotContain(ProposeToConfigurePhilipsHueSupport, room.Game.DismissDialogs());
+    }
+
     [Fact]
     public void With_no_network_a_typed_V2_bridge_streams_comes_back_after_a_restart_and_its_keys_stay_secret()
     {

@@ -162,7 +162,7 @@ public sealed class MenuInputTests
     public void A_click_on_a_scene_object_marks_it_and_opens_its_link()
     {
         using var game = GameDriver.ReturningPlayer();
-        var sign = game.Hub.workCamera.Owner.AddChild("Sign").At(0, 0, 0.5f).Scaled(0.1f).OnLayer(ClickBehaviour.OtherButtonLayer);
+        var sign = game.Hub.workCamera.Owner.AddChild("Sign").At(0, 0, 0.5f).Scaled(0.1f).OnLayer(Layers.OtherButtons);
         sign.Add(new Collider());
         sign.Add(new ClickBehaviour { cam = game.Hub.workCamera });
         var button = sign.Add(new OtherButton { FSButton = true, LinkButton = true, URL = "https://maker.test/" });
