@@ -41,11 +41,22 @@ public sealed class ShareSheet : GameComponent
 
     public void Share(string channelId) => Tell(Platform.Sharing.Share(channelId, Item!));
 
+    // The sheet covers the notice that tells of an address that opened nothing, so it says so itself.
+    protected override void OnEnable() => Platform.Browser.NothingOpened += TellNothingOpened;
+
+    protected override void OnDisable() => Platform.Browser.NothingOpened -= TellNothingOpened;
+
     public void ShowFolder() => Tell(Platform.Sharing.ShowFolder(Item!.File!));
 
     private void Tell(bool opened)
     {
         if (!opened)
             Hint.Text = Texts[Text.NothingOpened];
+    }
+
+    private void TellNothingOpened(string address)
+    {
+        if (Frame.IsOpen)
+            Tell(opened: false);
     }
 }
