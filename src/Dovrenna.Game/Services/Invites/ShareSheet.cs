@@ -41,12 +41,12 @@ public sealed class ShareSheet : GameComponent
 
     public void Share(string channelId) => Tell(Platform.Sharing.Share(channelId, Item!));
 
+    public void ShowFolder() => Tell(Platform.Sharing.ShowFolder(Item!.File!));
+
     // The sheet covers the notice that tells of an address that opened nothing, so it says so itself.
     protected override void OnEnable() => Platform.Browser.NothingOpened += TellNothingOpened;
 
     protected override void OnDisable() => Platform.Browser.NothingOpened -= TellNothingOpened;
-
-    public void ShowFolder() => Tell(Platform.Sharing.ShowFolder(Item!.File!));
 
     private void Tell(bool opened)
     {
