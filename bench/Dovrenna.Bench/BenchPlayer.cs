@@ -3,9 +3,10 @@ namespace Dovrenna.Bench;
 /// <summary>Plays for the benchmark, with the sound really decoded and mixed.</summary>
 internal static class BenchPlayer
 {
-    public static GameDriver Start(bool drawing, SavedPlayer? player = null)
+    /// <param name="repeatable">False does the slow work on other threads, as the real game does.</param>
+    public static GameDriver Start(bool drawing, SavedPlayer? player = null, bool repeatable = true)
     {
-        var setup = new DriverSetup { Drawing = drawing, Arrange = game => game.World.Audio.MixesUnheard = true };
+        var setup = new DriverSetup { Drawing = drawing, Repeatable = repeatable, Arrange = game => game.World.Audio.MixesUnheard = true };
         var game = GameDriver.ReturningPlayer(setup, player);
         if (drawing)
             game.WarmUp();

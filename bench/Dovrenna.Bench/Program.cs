@@ -12,6 +12,7 @@ internal static class Program
         ("stages", StageFigures.Measure),
         ("heap", HeapFigures.Measure),
         ("start", StartFigures.Measure),
+        ("hitch", HitchFigures.Measure),
     ];
 
     private static int Main(string[] names)

@@ -13,6 +13,9 @@ public sealed record DriverSetup
 
     public string FirstScene { get; init; } = SceneNames.Startup;
 
+    /// <summary>False lets slow work run on other threads, as in the real game: for measuring frames, not for runs that must repeat.</summary>
+    public bool Repeatable { get; init; } = true;
+
     /// <summary>Attaches the real renderer, so that pictures can be taken. Frames are drawn only on request.</summary>
     public bool Drawing { get; init; }
 

@@ -73,9 +73,16 @@ public partial class Rig : IDisposable
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
 
-    /// <summary>Runs frames until something holds, and fails when that takes longer than a limit in game time.</summary>
+    /// <summary>Runs frames until something holds, and fails when that takes longer than a limit in game time, or in real time for a world that is not repeatable.</summary>
     public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        // Work on other threads takes its own time, whatever the frames say.
+        if (!Setup.Repeatable)
+        {
+            WaitForOutside(condition, Math.Max(seconds, 60), what);
+            return;
+        }
+
         double limit = World.Time.UnscaledElapsed + seconds;
         while (!condition())
         {
@@ -135,6 +142,7 @@ public partial class Rig : IDisposable
             Log = new Log((_, line) => logLines.Enqueue(line)),
             Calendar = calendar,
             Seed = Setup.Seed,
+            Repeatable = Setup.Repeatable,
         });
         world.Faulted += fault => firstFault ??= fault;
         AttachRenderer(world);

@@ -28,13 +28,14 @@ public sealed class KeyringCredentials(World world, IKeyring keyring) : ICredent
 
     public string Read(string key) => known.GetValueOrDefault(key, "");
 
-    public void Write(string key, string value, Action? kept = null)
+    public void Write(string key, string value, Action<bool>? kept = null)
     {
         known[key] = value;
         worker.Enqueue(() =>
         {
-            if (Attempt(() => Change(key, value)) is not null && kept is not null)
-                world.Post(kept);
+            bool stays = Attempt(() => Change(key, value)) is not null;
+            if (kept is not null)
+                world.Post(() => kept(stays));
         });
     }
 

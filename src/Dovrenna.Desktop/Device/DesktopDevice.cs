@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Dovrenna.Desktop;
 
 /// <summary>This computer: its kind, and the language of its user. The model names nothing that would identify either.</summary>
-public sealed partial class DesktopDevice : IDeviceInfo
+/// <param name="canPlaySound">A sound device was opened.</param>
+public sealed partial class DesktopDevice(bool canPlaySound) : IDeviceInfo
 {
     private static readonly string[] LocaleVariables = ["LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG"];
 
@@ -13,6 +14,8 @@ public sealed partial class DesktopDevice : IDeviceInfo
     public SystemLanguage Language { get; } = LanguageOf(PreferredLocale());
 
     public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+
+    public bool CanPlaySound => canPlaySound;
 
     /// <param name="locale">Such as "fr_GP.UTF-8" or "pt-BR".</param>
     public static SystemLanguage LanguageOf(string locale) => locale.Split('_', '-', '.', ':', '@')[0].ToLowerInvariant() switch

@@ -5,7 +5,7 @@ public sealed class DesktopPlatform : IDisposable
 {
     private readonly Stack<IDisposable> owned = new();
 
-    public DesktopPlatform(World world, LaunchOptions launch, GameOptions options)
+    public DesktopPlatform(World world, LaunchOptions launch, GameOptions options, bool canPlaySound)
     {
         var http = Own(new HttpFetcher(world, TimeSpan.FromSeconds(10)));
         var browser = new SystemBrowser(world, Path.Combine(launch.DataFolder, "Pictures"));
@@ -32,7 +32,7 @@ public sealed class DesktopPlatform : IDisposable
             Browser = browser,
             DeepLinks = new CommandLineLink(world, launch.Link),
             Credentials = credentials,
-            Device = new DesktopDevice(),
+            Device = new DesktopDevice(canPlaySound),
             Apps = new NoStore(world),
             Review = new NoStore(world),
             Permissions = new DesktopPermissions(world),

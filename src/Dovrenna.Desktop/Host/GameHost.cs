@@ -57,7 +57,7 @@ internal static class GameHost
         world.Graphics.Device = renderer;
         world.Audio.MixesUnheard = true;
         using var sound = SoundDevice.Open(world.Audio, options.Sound, world.Log);
-        using var platform = new DesktopPlatform(world, launch, options);
+        using var platform = new DesktopPlatform(world, launch, options, canPlaySound: sound is not null);
         try
         {
             world.Run(() => GameScenes.Start(world, platform.Services));

@@ -17,6 +17,11 @@ public sealed class FfmpegRecorder(World world, RecordingOptions options, string
     private readonly Lock folderGate = new();
     private FfmpegRecording? latest;
 
+    /// <summary>ffmpeg is at the path that the settings give, or on the PATH.</summary>
+    public bool CanRecord => options.Ffmpeg.IndexOfAny(['/', '\\']) >= 0
+        ? File.Exists(options.Ffmpeg)
+        : ChildProgram.Locate(options.Ffmpeg) is not null || (OperatingSystem.IsWindows() && ChildProgram.Locate(options.Ffmpeg + ".exe") is not null);
+
     public IRecording Start(RecordingFormat format)
     {
         string name = Prefix + world.Time.Now.ToString("yyyy-MM-dd HH.mm.ss", CultureInfo.InvariantCulture) + ".mp4";

@@ -1,3 +1,4 @@
+using SharpGLTF.Memory;
 using SharpGLTF.Schema2;
 
 namespace Dovrenna.Engine;
@@ -22,11 +23,11 @@ internal static class GltfMeshes
         var mesh = new Mesh
         {
             Name = node.Name ?? "",
-            Positions = Gather(sources, "POSITION", data => data.AsVector3Array().Select(GltfSpace.Point), default),
-            Normals = Gather(sources, "NORMAL", data => data.AsVector3Array().Select(GltfSpace.Point), Vector3.UnitY),
-            Uvs = Gather(sources, "TEXCOORD_0", data => data.AsVector2Array(), default),
-            Effects = Gather(sources, "TEXCOORD_1", data => data.AsVector2Array(), default),
-            Colors = Gather(sources, "COLOR_0", data => data.AsColorArray().Select(GltfSpace.ScreenColor), Color.White),
+            Positions = Gather(sources, "POSITION", Points, default),
+            Normals = Gather(sources, "NORMAL", Points, Vector3.UnitY),
+            Uvs = Gather(sources, "TEXCOORD_0", data => Copy(data.AsVector2Array()), default),
+            Effects = Gather(sources, "TEXCOORD_1", data => Copy(data.AsVector2Array()), default),
+            Colors = Gather(sources, "COLOR_0", data => Array.ConvertAll(Copy(data.AsColorArray()), GltfSpace.ScreenColor), Color.White),
             SubMeshes = [.. primitives.Select(primitive => Triangles(primitive, firstVertex[PositionsOf(primitive)]))],
             BlendShapes = [.. Enumerable.Range(0, sources[0].MorphTargetsCount).Select(shape => ReadShape(node, sources, shape))],
         };
@@ -41,16 +42,56 @@ internal static class GltfMeshes
 
     private static Accessor PositionsOf(MeshPrimitive primitive) => primitive.GetVertexAccessor("POSITION");
 
-    private static T[] Gather<T>(MeshPrimitive[] sources, string attribute, Func<Accessor, IEnumerable<T>> read, T fallback)
+    private static T[] Gather<T>(MeshPrimitive[] sources, string attribute, Func<Accessor, T[]> read, T fallback)
     {
         if (sources.All(source => source.GetVertexAccessor(attribute) is null))
             return [];
 
-        return [.. sources.SelectMany(source =>
-            source.GetVertexAccessor(attribute) is { } data ? read(data) : Enumerable.Repeat(fallback, PositionsOf(source).Count))];
+        var gathered = new T[sources.Sum(source => PositionsOf(source).Count)];
+        int next = 0;
+        foreach (var source in sources)
+        {
+            int count = PositionsOf(source).Count;
+            if (source.GetVertexAccessor(attribute) is { } data)
+                read(data).CopyTo(gathered, next);
+            else
+                gathered.AsSpan(next, count).Fill(fallback);
+            next += count;
+        }
+
+        return gathered;
+    }
+
+    // A whole accessor at a time: read an element at a time through its interface, a model takes several times as long.
+    private static T[] Copy<T>(IAccessorArray<T> data)
+        where T : unmanaged
+    {
+        var copy = new T[data.Count];
+        data.CopyTo(copy, 0);
+        return copy;
+    }
+
+    private static Vector3[] Points(Accessor data)
+    {
+        var points = Copy(data.AsVector3Array());
+        for (int i = 0; i < points.Length; i++)
+            points[i] = GltfSpace.Point(points[i]);
+        return points;
     }
 
     private static int[] Triangles(MeshPrimitive primitive, int firstVertex)
+    {
+        if (primitive is not { DrawPrimitiveType: PrimitiveType.TRIANGLES, IndexAccessor: { } indexAccessor })
+            return TrianglesOfAnyKind(primitive, firstVertex);
+
+        var listed = Copy(indexAccessor.AsIndicesArray());
+        var indices = new int[listed.Length - listed.Length % 3];
+        for (int i = 0; i < indices.Length; i += 3)
+            (indices[i], indices[i + 1], indices[i + 2]) = (firstVertex + (int)listed[i], firstVertex + (int)listed[i + 2], firstVertex + (int)listed[i + 1]);
+        return indices;
+    }
+
+    private static int[] TrianglesOfAnyKind(MeshPrimitive primitive, int firstVertex)
     {
         var indices = new List<int>();
         foreach ((int a, int b, int c) in primitive.GetTriangleIndices())
@@ -65,7 +106,7 @@ internal static class GltfMeshes
         foreach (MeshPrimitive source in sources)
         {
             offsets.AddRange(source.GetMorphTargetAccessors(shape).TryGetValue("POSITION", out Accessor? data)
-                ? data.AsVector3Array().Select(GltfSpace.Point)
+                ? Points(data)
                 : new Vector3[PositionsOf(source).Count]);
         }
 
@@ -74,8 +115,8 @@ internal static class GltfMeshes
 
     private static void ReadSkin(Mesh mesh, Skin skin, MeshPrimitive[] sources)
     {
-        Vector4[] joints = Gather(sources, "JOINTS_0", data => data.AsVector4Array(), default);
-        Vector4[] weights = Gather(sources, "WEIGHTS_0", data => data.AsVector4Array(), Vector4.UnitX);
+        Vector4[] joints = Gather(sources, "JOINTS_0", data => Copy(data.AsVector4Array()), default);
+        Vector4[] weights = Gather(sources, "WEIGHTS_0", data => Copy(data.AsVector4Array()), Vector4.UnitX);
         mesh.BoneWeights =
             [.. joints.Zip(weights, (bones, shares) => new BoneWeight((int)bones.X, (int)bones.Y, (int)bones.Z, (int)bones.W, shares))];
         mesh.BindPoses = [.. skin.InverseBindMatrices.Select(GltfSpace.Matrix)];

@@ -20,16 +20,14 @@ public sealed class StandInCredentials(World world, Dictionary<string, string> k
 
     public string Read(string key) => known.GetValueOrDefault(key, "");
 
-    public void Write(string key, string value, Action? kept = null)
+    public void Write(string key, string value, Action<bool>? kept = null)
     {
         known[key] = value;
-        if (Locked)
-            return;
-
-        if (value == "")
+        bool stays = !Locked;
+        if (stays && value == "")
             keyring.Remove(key);
-        else
+        else if (stays)
             keyring[key] = value;
-        world.Post(() => kept?.Invoke());
+        world.Post(() => kept?.Invoke(stays));
     }
 }

@@ -17,6 +17,8 @@ public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IRev
 
     public bool IsOnline { get; set; } = true;
 
+    public bool CanPlaySound { get; set; } = true;
+
     public int TotalMegabytes { get; set; } = 8192;
 
     public bool HasStore { get; set; }

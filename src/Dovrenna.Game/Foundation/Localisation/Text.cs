@@ -554,4 +554,8 @@ public enum Text
     InviteOpensHint = 905,
     TrackingLostVirtual = 906,
     ProgressNotSaved = 907,
+    NoSoundDevice = 908,
+    RecorderMissing = 909,
+    HueKeysLocked = 910,
+    HueKeysForThisRun = 911,
 }

@@ -6,6 +6,8 @@ public sealed partial class SaveManager
     private static readonly SaveKeyString[] CredentialKeys =
         [SaveKeyString.PhilipsHueBridgeAppkey, SaveKeyString.PhilipsHueBridgeEntertainmentKey];
 
+    private bool keysLostShown;
+
     public void ClearPhilipsHueSettings()
     {
         StorePairing(SaveKeyString.PhilipsHueBridgeIP, "");
@@ -25,9 +27,19 @@ public sealed partial class SaveManager
             return;
         }
 
-        Platform.Credentials.Write(name, value ?? "");
+        Platform.Credentials.Write(name, value ?? "", kept: stays => WarnIfLost(stays, value));
         if (LoadString(name) != "")
             BlankRecord(name);
+    }
+
+    // Both keys of a pairing come here; the player hears once a run that the next start will not have them.
+    private void WarnIfLost(bool stays, string? value)
+    {
+        if (stays || string.IsNullOrEmpty(value) || keysLostShown || FindOptional<UISetup>(Tags.UISetup) is not { } dialogs)
+            return;
+
+        keysLostShown = true;
+        dialogs.ShowNotificationHueKeysForThisRun();
     }
 
     // Earlier versions kept the keys in the save file. Such a record is blanked only once the store really holds the key.
@@ -38,7 +50,11 @@ public sealed partial class SaveManager
         if (inFile != "")
         {
             string inStore = Platform.Credentials.Read(name);
-            Platform.Credentials.Write(name, inStore == "" ? inFile : inStore, kept: () => BlankRecord(name));
+            Platform.Credentials.Write(name, inStore == "" ? inFile : inStore, kept: stays =>
+            {
+                if (stays)
+                    BlankRecord(name);
+            });
         }
 
         return Platform.Credentials.Read(name);

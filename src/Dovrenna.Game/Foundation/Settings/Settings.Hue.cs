@@ -53,11 +53,16 @@ public sealed partial class Settings
         hue.selectedEntertainmentGroupName = Saves.LoadSettingString(SaveKeyString.PhilipsHueBridgeEntertainmentAreaName);
         hue.firstInitialization = Lighting.initialized = false;
 
+        if (hue.appKey == "" && Platform.Credentials.IsAvailable)
+        {
+            Log.Warning("A Hue bridge was paired, but the keyring does not hold its keys. It has to be set up again.");
+            return false;
+        }
+
         if (hue.appKey == "")
         {
-            Log.Warning(Platform.Credentials.IsAvailable
-                ? "A Hue bridge was paired, but the keyring does not hold its keys. It has to be set up again."
-                : "A Hue bridge is paired, but its keys cannot be read now. The pairing is kept and the lights stay off.");
+            Log.Warning("A Hue bridge is paired, but its keys cannot be read now. The pairing is kept and the lights stay off.");
+            Overlay.ShowNotificationHueKeysLocked();
             return false;
         }
 

@@ -14,6 +14,6 @@ public interface ICredentialStore
 
     /// <param name="key">The secret's name.</param>
     /// <param name="value">Can be read back at once. The empty text removes the secret.</param>
-    /// <param name="kept">Runs on a later frame, and only if the value will outlive this run.</param>
-    void Write(string key, string value, Action? kept = null);
+    /// <param name="kept">Runs on a later frame: true if the value will outlive this run.</param>
+    void Write(string key, string value, Action<bool>? kept = null);
 }

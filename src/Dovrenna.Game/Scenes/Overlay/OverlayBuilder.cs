@@ -20,6 +20,7 @@ public sealed class OverlayBuilder
         AboveDialogs = root.AddScreen("AboveDialogs", ScreenOrder.AboveDialogs);
         AboveDialogs.AddNothingOpenedNotice();
         Setup = root.Add(NewSetup(dialogs));
+        root.Add(new NoSoundNotice { overlay = Setup });
     }
 
     /// <summary>The screen behind the dialogs.</summary>

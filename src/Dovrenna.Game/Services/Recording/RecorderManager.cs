@@ -37,6 +37,14 @@ public sealed partial class RecorderManager : GameComponent
 
     public void StartRecording()
     {
+        // Said at once, since a recording that cannot begin would otherwise fail only when the song is over.
+        if (!isRecording && !Platform.Recorder.CanRecord)
+        {
+            Log.Warning("The video encoder is missing, so nothing is recorded.");
+            Overlay.ShowNotificationRecorderMissing();
+            return;
+        }
+
         if (!isRecording)
         {
             StartMp4Recording();

@@ -5,6 +5,8 @@ public sealed class StandInRecorder(World world, string folder) : IVideoRecorder
 {
     public List<StandInRecording> Recordings { get; } = [];
 
+    public bool CanRecord { get; set; } = true;
+
     /// <summary>Leaves each recording unfinished until the test ends it.</summary>
     public bool Slow { get; set; }
 

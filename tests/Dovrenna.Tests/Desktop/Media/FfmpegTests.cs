@@ -60,18 +60,24 @@ public sealed class FfmpegTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "cannot be started")]
-    [InlineData("head -c 1 >/dev/null; kill -9 $$", "ended with code 137")]
-    [InlineData("for file; do :; done; ln -sf /dev/full \"${file#file:}\"; exec ffmpeg \"$@\"", "No space left")]
-    public void A_missing_or_dead_encoder_or_a_full_disk_gives_the_error_dialog(string? encoder, string reason)
+    [InlineData(null, "encoder is missing", Text.RecorderMissing)]
+    [InlineData("nowhere-on-the-path", "encoder is missing", Text.RecorderMissing)]
+    [InlineData("head -c 1 >/dev/null; kill -9 $$", "ended with code 137", Text.RecordingNotSaved)]
+    [InlineData("for file; do :; done; ln -sf /dev/full \"${file#file:}\"; exec ffmpeg \"$@\"", "No space left", Text.RecordingNotSaved)]
+    public void A_missing_or_dead_encoder_or_a_full_disk_gives_a_dialog_that_says_so(string? encoder, string reason, Text dialog)
     {
-        var options = new RecordingOptions { Ffmpeg = encoder is null ? folder["none"] : Tool.Script(folder, "encoder", encoder) };
-        using var game = Start(options, framesPerSecond: 10);
+        string ffmpeg = encoder switch
+        {
+            null => folder["none"],
+            "nowhere-on-the-path" => encoder,
+            _ => Tool.Script(folder, "encoder", encoder),
+        };
+        using var game = Start(new RecordingOptions { Ffmpeg = ffmpeg }, framesPerSecond: 10);
 
         game.ClickButton("Record");
         game.WaitForOutside(() => game.Dialog != NotificationType2D.None);
 
-        Assert.Equal(game.World.Shared<Translations>()[Text.RecordingNotSaved], game.DialogText);
+        Assert.Equal(game.World.Shared<Translations>()[dialog], game.DialogText);
         Assert.Contains(game.LogLines, line => line.Contains(reason));
         Assert.False(game.Recorder.isRecording);
     }
@@ -178,6 +184,8 @@ public sealed class FfmpegTests : IDisposable
     private sealed class PatientRecorder(IVideoRecorder real) : IVideoRecorder, IRecording
     {
         private IRecording recording = null!;
+
+        public bool CanRecord => real.CanRecord;
 
         public bool HasFailed => recording.HasFailed;
 

@@ -52,9 +52,11 @@ public class KeyringTests
 
         keyring.Locked = true;
         using var locked = new KeyringCredentials(rig.World, keyring);
-        locked.Write("app", Secret, kept: () => Assert.Fail("It was not kept."));
+        bool? kept = null;
+        locked.Write("app", Secret, kept: stays => kept = stays);
         Open(rig, locked);
-        Assert.Equal((false, Secret), (locked.IsAvailable, locked.Read("app")));
+        rig.WaitForOutside(() => kept is not null);
+        Assert.Equal((false, false, Secret), (kept, locked.IsAvailable, locked.Read("app")));
         Assert.Contains(rig.LogLines, line => line.Contains("for this run only") && !line.Contains(Secret));
 
         keyring.Locked = false;

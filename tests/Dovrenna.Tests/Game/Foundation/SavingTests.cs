@@ -137,6 +137,10 @@ public class SavingTests
         Assert.Equal(("127.0.0.1", inFile), (hue.ip, hue.appKey));
         Assert.Equal(inFile, game.SaveOnDisk().Find(AppKey, DataType.String)?.stringValue);
         Assert.Equal(inFile == "", game.LogLines.Any(line => line.Contains("its keys cannot be read")));
+
+        // Lights that stay off are explained, once.
+        string locked = game.World.Shared<Translations>()[Text.HueKeysLocked];
+        Assert.Equal(inFile == "" ? 1 : 0, game.Dialogs.notifications.Count(dialog => dialog.text == locked));
     }
 
     [Fact]

@@ -105,6 +105,20 @@ public class VoiceCommandTests
         }
     }
 
+    // As the offline recogniser reports when its model cannot be loaded.
+    [Fact]
+    public void A_recogniser_that_becomes_unavailable_says_so_at_the_next_click()
+    {
+        using var game = Listening(out var speech);
+        game.ClickButton("StopListening");
+        speech.SetAvailable(false);
+        game.Step();
+
+        game.ClickButton("Voice");
+        ExpectDialog(game, Text.SpeechNotAvailable);
+        AssertIdle(game);
+    }
+
     [Fact]
     public void Hasty_clicks_during_the_set_up_start_one_listening()
     {

@@ -68,6 +68,21 @@ public sealed class HuePairingTests
         }
     }
 
+    [Fact]
+    public void A_bridge_paired_while_the_keyring_is_locked_works_and_the_player_hears_once_that_it_is_for_this_run()
+    {
+        var setup = new DriverSetup { Arrange = game => game.Outside.Credentials.Locked = true };
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V2), setup);
+        string forThisRun = room.Game.World.Shared<Translations>()[Text.HueKeysForThisRun];
+        int Told() => room.Game.Dialogs.notifications.Count(dialog => dialog.text == forThisRun);
+
+        room.Pair();
+        room.WaitForDialog(Normal);
+        Assert.Equal((forThisRun, 1), (room.Game.DialogText, Told()));
+        Assert.Equal(LoopbackBridge.ClientKey, room.Hue.entertainmentKey);
+        Assert.Empty(room.Game.Keyring);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void A_button_that_is_not_pressed_in_time_ends_the_pairing_and_no_later_key_is_taken(bool discovered)
     {
