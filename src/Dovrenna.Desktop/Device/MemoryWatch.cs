@@ -42,6 +42,8 @@ public sealed class MemoryWatch : IMemory, IDisposable
 
     public long ReleaseBlank(byte[] block) => MemoryPages.ReleaseBlank(block);
 
+    public void ReleaseFreedNative() => MemoryPages.TrimHeap();
+
     public void Dispose() => timer.Dispose();
 
     private static double? Kilobytes(string[] report, string label) =>

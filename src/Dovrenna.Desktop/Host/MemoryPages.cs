@@ -69,7 +69,23 @@ public static partial class MemoryPages
         return released;
     }
 
+    /// <summary>
+    /// Hands back the whole free pages that the C heap keeps, in the arena of every thread. The heap is told at start to keep what
+    /// is freed, so the arenas of the workers that painted the menus keep their peak for good. False where there is no such heap.
+    /// </summary>
+    public static bool TrimHeap()
+    {
+        if (!CanRelease)
+            return false;
+
+        _ = Trim(0);
+        return true;
+    }
+
     private static nint Align(nint address) => address & ~(nint)(Environment.SystemPageSize - 1);
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 
     [LibraryImport("libc.so.6", EntryPoint = "madvise")]
     private static partial int Advise(nint address, nint length, int advice);

@@ -61,6 +61,8 @@ public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IRev
     /// <summary>Really collects, as the game's few garbage collections during a song depend on it.</summary>
     public void CollectYoung() => GC.Collect(0);
 
+    public void ReleaseFreedNative() => Dovrenna.Desktop.MemoryPages.TrimHeap();
+
     public long ReleasedBytes { get; private set; }
 
     /// <summary>Really releases, so that a measurement sees the memory that the game gives back.</summary>

@@ -18,4 +18,10 @@ public interface IMemory
     /// The number of bytes handed back, none where the system cannot.
     /// </summary>
     long ReleaseBlank(byte[] block);
+
+    /// <summary>
+    /// Hands back the memory that native code has freed and the system's allocator still keeps, where it can. Safe from any thread,
+    /// and it takes a few milliseconds.
+    /// </summary>
+    void ReleaseFreedNative();
 }
