@@ -6,6 +6,12 @@ namespace Dovrenna.Game.UI;
 /// <summary>Films an atlas canvas into its texture, at the end of every frame on which it runs. Only what has changed is painted.</summary>
 public sealed class AtlasCamera : Component
 {
+    /// <summary>
+    /// Workers painting at once. Each keeps a painter with its fonts, and the C heap an arena of its own for it; past four the
+    /// painting of all the menus at start gains little.
+    /// </summary>
+    private static readonly ParallelOptions Painting = new() { MaxDegreeOfParallelism = 4 };
+
     public required SceneObject canvas;
 
     /// <summary>The areas to paint this frame, in order; a wiped area has no widget.</summary>
@@ -67,7 +73,7 @@ public sealed class AtlasCamera : Component
         var painters = World.Shared<AtlasPainters>();
         try
         {
-            Parallel.For(0, jobs.Count, painters.Take, (job, _, painter) =>
+            Parallel.For(0, jobs.Count, Painting, painters.Take, (job, _, painter) =>
             {
                 sheets[job] = PaintSheet(target, jobs[job].Area, jobs[job].Widget, painter);
                 return painter;
