@@ -72,6 +72,52 @@ public sealed partial class ReleasedMemoryTests
         }
     }
 
+    [Fact]
+    public unsafe void Trimming_the_heap_hands_back_what_a_worker_freed_and_keeps_what_is_in_use()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only glibc's heap is trimmed.");
+        const int Size = 64 << 10, Count = 64;
+        int page = Environment.SystemPageSize;
+        (int Before, int After, int Pages, bool Kept) seen = default;
+
+        // A thread of its own, as a painting worker has: its blocks lie in an arena that the other tests do not use at once.
+        var worker = new Thread(() =>
+        {
+            var blocks = new byte*[Count];
+            for (int at = 0; at < Count; at++)
+                NativeMemory.Fill(blocks[at] = (byte*)NativeMemory.Alloc(Size), Size, 7);
+
+            // The first and last stay in use, so that the freed ones lie between them, where freeing alone keeps them.
+            for (int at = 1; at < Count - 1; at++)
+                NativeMemory.Free(blocks[at]);
+            nint first = ((nint)blocks[8] + page - 1) & ~(nint)(page - 1);
+            nint end = (nint)blocks[Count - 8] & ~(nint)(page - 1);
+            int pages = (int)((end - first) / page);
+
+            int before = Resident(first, pages);
+            Assert.True(MemoryPages.TrimHeap());
+            seen = (before, Resident(first, pages), pages,
+                new Span<byte>(blocks[0], Size).IndexOfAnyExcept((byte)7) < 0 && new Span<byte>(blocks[Count - 1], Size).IndexOfAnyExcept((byte)7) < 0);
+            NativeMemory.Free(blocks[0]);
+            NativeMemory.Free(blocks[Count - 1]);
+        });
+        worker.Start();
+        worker.Join();
+
+        Assert.True(seen.Before > seen.Pages / 2, $"{seen.Before} of {seen.Pages} pages were resident after freeing");
+        // Another thread may take a few pages of the freed room for itself meanwhile.
+        Assert.True(seen.After < seen.Pages / 20, $"{seen.After} of {seen.Pages} pages were resident after trimming");
+        Assert.True(seen.Kept);
+
+        static int Resident(nint start, int pages)
+        {
+            byte[] flags = new byte[pages];
+            fixed (byte* into = flags)
+                Assert.Equal(0, InCore(start, (nint)pages * Environment.SystemPageSize, into));
+            return flags.Count(flag => (flag & 1) != 0);
+        }
+    }
+
     // Counts only the pages that lie wholly inside the array.
     private static unsafe (int Resident, int Pages) Residency(byte[] block)
     {
