@@ -46,7 +46,9 @@ internal static class Program
         }
         catch (Exception fault) when (fault is HostFailure or MissingAssetException)
         {
-            return Fail(fault.Message, CannotRun);
+            Fail(fault.Message, CannotRun);
+            FailureBox.Show(fault.Message);
+            return CannotRun;
         }
     }
 

@@ -14,6 +14,14 @@ public sealed unsafe class GameWindow : GlSurface, IWindow
         : base(1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY, driver: null)
     {
         SDL_SetWindowMinimumSize(Handle, 320, 180);
+        var (width, height) = FitToDisplay(1280, 720);
+        if (width < 1280)
+        {
+            SDL_SetWindowSize(Handle, width, height);
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED_MASK, (int)SDL_WINDOWPOS_CENTERED_MASK);
+            SDL_SyncWindow(Handle);
+        }
+
         Measure();
     }
 
@@ -43,7 +51,11 @@ public sealed unsafe class GameWindow : GlSurface, IWindow
         SDL_SetWindowFullscreenMode(Handle, ownMode ? &mode : null);
         SDL_SetWindowFullscreen(Handle, fullScreen);
         if (!fullScreen)
-            SDL_SetWindowSize(Handle, (int)(width / PixelDensity), (int)(height / PixelDensity));
+        {
+            var (fittedWidth, fittedHeight) = FitToDisplay((int)(width / PixelDensity), (int)(height / PixelDensity));
+            SDL_SetWindowSize(Handle, fittedWidth, fittedHeight);
+        }
+
         SDL_SyncWindow(Handle);
         Measure();
     }
@@ -72,6 +84,18 @@ public sealed unsafe class GameWindow : GlSurface, IWindow
 
         if (world.Input.WantsText != takesText)
             _ = (takesText = world.Input.WantsText) ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
+    // A window larger than the screen would hide its edges, and with them the buttons of the dialogs, so it keeps its shape
+    // and shrinks to the room that the screen offers.
+    private (int Width, int Height) FitToDisplay(int width, int height)
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room) || room.w <= 0 || room.h <= 0)
+            return (width, height);
+
+        float scale = MathF.Min(1, MathF.Min((float)room.w / width, (float)room.h / height));
+        return ((int)(width * scale), (int)(height * scale));
     }
 
     internal void Measure()

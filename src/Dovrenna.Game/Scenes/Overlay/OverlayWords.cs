@@ -27,7 +27,7 @@ public static class OverlayWords
     public static void AddNothingOpenedNotice(this SceneObject screen)
     {
         var holder = screen.AddChild("NothingOpened");
-        var notice = holder.AddNotice("Notice", Place.At(Anchor.Bottom, 0, DialogBanner.Top + 9, 460, 28), Text.NothingOpened, Palette.Coral);
+        var notice = holder.AddNotice("Notice", Place.At(Anchor.Bottom, 0, DialogBanner.Top + 9, 400, 28), Text.NothingOpened, Palette.Coral);
         holder.Add(new NothingOpenedNotice { notice = notice });
     }
 

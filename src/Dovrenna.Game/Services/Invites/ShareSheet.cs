@@ -43,9 +43,20 @@ public sealed class ShareSheet : GameComponent
 
     public void ShowFolder() => Tell(Platform.Sharing.ShowFolder(Item!.File!));
 
+    // The sheet covers the notice that tells of an address that opened nothing, so it says so itself.
+    protected override void OnEnable() => Platform.Browser.NothingOpened += TellNothingOpened;
+
+    protected override void OnDisable() => Platform.Browser.NothingOpened -= TellNothingOpened;
+
     private void Tell(bool opened)
     {
         if (!opened)
             Hint.Text = Texts[Text.NothingOpened];
+    }
+
+    private void TellNothingOpened(string address)
+    {
+        if (Frame.IsOpen)
+            Tell(opened: false);
     }
 }

@@ -25,6 +25,17 @@ public sealed class LaunchTests : IDisposable
             Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
     }
 
+    [Fact]
+    public void On_a_screen_a_start_that_cannot_work_shows_its_sentence_in_a_window_until_it_is_closed()
+    {
+        data.Write("settings.json", "{\n  \"sound\": {\n    \"device\": 3\n  }\n}");
+        using var game = new RealGame(["--data-dir", data.Path]);
+
+        Assert.True(game.CloseFailureBox());
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("settings.json has a mistake on line 3", Assert.Single(game.Errors));
+    }
+
     [Theory]
     [InlineData("", null, "assets is missing")]
     [InlineData("Pictures/TitleRegular.webp", null, "\"Pictures/TitleRegular\" is missing")]
@@ -42,6 +53,7 @@ public sealed class LaunchTests : IDisposable
 
         using var game = new RealGame(["--data-dir", data.Path], folder: installed.Path);
 
+        Assert.True(game.CloseFailureBox());
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(sentence, Assert.Single(game.Errors));
         Assert.DoesNotContain(game.Printed, line => line.Contains("Exception"));
@@ -56,6 +68,17 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Contains("\"streamPort\": 2100", File.ReadAllText(data["settings.json"]));
         Assert.Equivalent(written, Desktop.SettingsFile.Load(launch, Log.None));
+    }
+
+    [Fact]
+    public void On_a_screen_too_small_for_it_the_window_keeps_its_shape_and_fits()
+    {
+        data.Write("settings.json", SavedPlayer.OfflineSettings);
+        using var game = new RealGame(["--data-dir", data.Path], environment: new() { ["SDL_AUDIO_DRIVER"] = "none" }, screenSize: "1000x900");
+
+        Assert.Contains("1000x562", game.Xdotool("getwindowgeometry", game.Window));
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit());
     }
 
     [Theory, InlineData("TERM"), InlineData("INT")]

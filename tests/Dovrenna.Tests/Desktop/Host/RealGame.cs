@@ -19,11 +19,14 @@ public sealed class RealGame : IDisposable
     /// <param name="withDisplay">False starts it where there is no screen.</param>
     /// <param name="environment">More variables for the game.</param>
     /// <param name="folder">Where the program is, when it is not the one beside the tests.</param>
-    public RealGame(string[] arguments, bool withDisplay = true, Dictionary<string, string>? environment = null, string? folder = null)
+    /// <param name="screenSize">The virtual screen's width and height, such as "1280x720".</param>
+    public RealGame(
+        string[] arguments, bool withDisplay = true, Dictionary<string, string>? environment = null, string? folder = null,
+        string screenSize = "1280x720")
     {
         if (withDisplay)
         {
-            screen = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp"]);
+            screen = Start("Xvfb", ["-displayfd", "1", "-screen", "0", screenSize + "x24", "-nolisten", "tcp"]);
             display = ":" + screen.StandardOutput.ReadLine();
         }
 
@@ -52,6 +55,29 @@ public sealed class RealGame : IDisposable
     {
         using var kill = Start("sh", ["-c", $"kill -s {name} {game.Id.ToString(CultureInfo.InvariantCulture)}"]);
         kill.WaitForExit();
+    }
+
+    /// <summary>
+    /// Presses OK in the window that tells why the game cannot start, as soon as it shows, and tells whether one showed before
+    /// the game ended. That window has neither class nor a name that xdotool reads, unlike the root, which has no class either.
+    /// </summary>
+    public bool CloseFailureBox()
+    {
+        string root = Xdotool("search", "--maxdepth", "0", "--classname", "^$");
+        bool shown = false;
+        WaitUntil(() =>
+        {
+            var boxes = Xdotool("search", "--onlyvisible", "--classname", "^$").Split('\n', StringSplitOptions.RemoveEmptyEntries).Except([root]);
+            foreach (string box in boxes)
+            {
+                shown = true;
+                Xdotool("windowfocus", box);
+                Xdotool("key", "--window", box, "Return");
+            }
+
+            return game.WaitForExit(300);
+        });
+        return shown;
     }
 
     /// <summary>Asks the window to close, as the button on its title bar does.</summary>

@@ -56,7 +56,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_link_that_no_program_can_show_says_so_for_a_while_before_and_after_the_menu_loads()
+    public void A_link_that_no_program_can_show_says_so_for_a_while_in_the_start_up_the_menus_and_the_share_sheet()
     {
         using var game = GameDriver.FirstLaunch(new() { Arrange = game => game.Outside.Web.NoProgram = true });
         string nothingOpened = game.World.Shared<Translations>()[Text.NothingOpened];
@@ -76,6 +76,14 @@ public class StartupTests
         game.Do(game.Hub.menuManager.SubscribeToOurNewsletter);
         game.Wait(1);
         Assert.Single(game.VisibleTexts(), nothingOpened);
+
+        // The share sheet covers that notice, so it tells in its own hint.
+        var sheet = game.Hub.socialManager.shareSheet;
+        game.Do(() => sheet.Open(new SharedItem(null, "Dance", "Dance", "Come and dance")));
+        Assert.Equal("", sheet.Hint.Text);
+        game.Do(() => game.Outside.Web.Open("https://maker.test/"));
+        game.Step(2);
+        Assert.Equal(nothingOpened, sheet.Hint.Text);
     }
 
     [Theory]

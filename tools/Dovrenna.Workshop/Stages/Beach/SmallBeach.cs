@@ -16,8 +16,10 @@ internal sealed class SmallBeach : StageSet
         Light.AddSun(new(-0.3f, 0.9f, -0.6f), 0xFFF0D8, 0.75f, 0.08f);
 
         var file = File("SmallBeach");
+        // Sharp enough for a camera that comes close to the table.
         file.Add(new Panel(ModelFile.Floor, Panel.FacingUp(-4, 0, -4), 8, 8)
         {
+            PixelsPerMetre = 128,
             Shape = Sweeps.Rings(5, 32, Matte(0xFFFFFF), (outwards, around) => new(Coast(around) * outwards * 1.1f + new Vector2(4), 0))
                 .Facing(_ => -Vector3.UnitZ),
             Relief = spot => -0.06f * Ramp(Radius * 0.8f, Radius * 1.15f, Vector2.Distance(spot, new Vector2(4))),
@@ -26,6 +28,7 @@ internal sealed class SmallBeach : StageSet
                 art.Fill(0xF0C890);
                 art.Grain(0.5f, 0.18f, 0.6f);
                 art.Grain(0.04f, 0.04f, 0.3f);
+                art.Grain(0.01f, 0.01f, 0.25f);
             },
         });
         file.AddSea(

@@ -9,6 +9,11 @@ public sealed partial class SwitchableEffects
     private readonly Model props = stage.World.Assets.LoadModel("Stages/EffectProps");
     private readonly Mesh waveRing = WaveRing();
 
+    // A soft dark pool under each speaker, wider than its base, which sets it down on any floor.
+    private readonly Mesh contactShadow = Meshes.Floor(1.4f, 1.1f);
+    private readonly Material contactShade =
+        new Material(Shader.Transparent) { MainTexture = Sprites.Glow }.SetColor("_TintColor", Color.Black.WithAlpha(0.75f));
+
     /// <summary>A light in front of each group of speakers.</summary>
     public List<Light> BoomLights { get; } = [];
 
@@ -79,6 +84,7 @@ public sealed partial class SwitchableEffects
     private void AddSpeaker(SceneObject effect, float x, float z, float scale)
     {
         var speaker = AddProp(effect, "Speaker").At(x, 0, z).Turned(0, x * 6, 0).Scaled(scale);
+        speaker.AddMesh("Contact shadow", contactShadow, contactShade).Owner.At(0, 0.006f, 0);
         foreach (var (index, (height, radius)) in Woofers.Index())
         {
             var seat = speaker.AddChild("Woofer").At(0, height, -0.275f).Turned(0, 180, 0);
