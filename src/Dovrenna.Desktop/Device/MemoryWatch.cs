@@ -38,6 +38,10 @@ public sealed class MemoryWatch : IMemory, IDisposable
 
     public void Collect() => GC.Collect();
 
+    public void CollectYoung() => GC.Collect(0);
+
+    public long ReleaseBlank(byte[] block) => MemoryPages.ReleaseBlank(block);
+
     public void Dispose() => timer.Dispose();
 
     private static double? Kilobytes(string[] report, string label) =>

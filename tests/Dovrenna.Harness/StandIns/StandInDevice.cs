@@ -58,5 +58,18 @@ public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IRev
 
     public void Collect() => Collections++;
 
+    /// <summary>Really collects, as the game's few garbage collections during a song depend on it.</summary>
+    public void CollectYoung() => GC.Collect(0);
+
+    public long ReleasedBytes { get; private set; }
+
+    /// <summary>Really releases, so that a measurement sees the memory that the game gives back.</summary>
+    public long ReleaseBlank(byte[] block)
+    {
+        long released = Dovrenna.Desktop.MemoryPages.ReleaseBlank(block);
+        ReleasedBytes += released;
+        return released;
+    }
+
     public void WarnOfLowMemory() => world.Post(() => RunningLow?.Invoke());
 }

@@ -6,7 +6,8 @@ namespace Dovrenna.Desktop;
 /// <summary>The context, and what all the passes share in it.</summary>
 internal sealed class Gpu
 {
-    private const int LargeTexturePixels = 2048 * 1024;
+    /// <summary>The device's copy of a texture this large is dropped when it lies idle.</summary>
+    public const int LargeTexturePixels = 2048 * 1024;
     private const int IdleFrames = 480;
     private static readonly Vector4 WholePicture = new(1, 1, 0, 0);
 

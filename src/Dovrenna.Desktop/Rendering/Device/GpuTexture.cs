@@ -34,6 +34,10 @@ internal sealed class GpuTexture(GL gl, int anisotropy) : IDisposable
         gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         if (texture.Mipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // This copy is kept for as long as the texture lives, and a picture can be decoded again should anyone read it.
+        if (texture.IsDecodedPicture && texture.Width * texture.Height < Gpu.LargeTexturePixels)
+            texture.SetAside(MemoryPages.Release);
         return handle;
     }
 

@@ -4,6 +4,11 @@ namespace Dovrenna.Engine;
 
 public partial class Texture
 {
+    // A picture is decoded again from its file only where the file is much the smaller.
+    private const int KeptFileShare = 4;
+
+    private byte[]? encoded;
+
     private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static Texture Load(string file) =>
@@ -18,7 +23,11 @@ public partial class Texture
             return null;
 
         var texture = new Texture(codec.Info.Width, codec.Info.Height) { Mipmaps = true };
-        return codec.GetPixels(texture.Format, texture.Pixels) == SKCodecResult.Success ? texture : null;
+        if (codec.GetPixels(texture.Format, texture.Pixels) != SKCodecResult.Success)
+            return null;
+        if ((long)encoded.Length * KeptFileShare <= texture.Pixels.LongLength)
+            texture.encoded = encoded.ToArray();
+        return texture;
     }
 
     public static Texture FromBitmap(SKBitmap bitmap)
@@ -44,6 +53,14 @@ public partial class Texture
         }
 
         MarkChanged();
+    }
+
+    private bool DecodeInto(byte[] file, byte[] into)
+    {
+        using SKData data = SKData.CreateCopy(file);
+        using SKCodec? codec = SKCodec.Create(data);
+        return codec is not null && codec.Info.Width == Width && codec.Info.Height == Height
+            && codec.GetPixels(Format, into) == SKCodecResult.Success;
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);

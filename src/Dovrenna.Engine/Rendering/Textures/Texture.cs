@@ -9,6 +9,9 @@ public partial class Texture : IDisposable
     private readonly PixelArea[] changes = new PixelArea[RememberedChanges];
     private byte[]? pixels;
 
+    // While the pixels are set aside their memory is the system's, and they read as zeros until they are brought back.
+    private volatile bool setAside;
+
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
@@ -31,12 +34,20 @@ public partial class Texture : IDisposable
     public int Version { get; private set; }
 
     /// <summary>Call <see cref="MarkChanged()"/> after writing here.</summary>
-    public byte[] Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
+    public byte[] Pixels => pixels is { } present && !setAside ? present : BroughtBack();
+
+    /// <summary>Whether the pixels are still those of the picture that was decoded.</summary>
+    public bool IsDecodedPicture => encoded is not null;
+
+    /// <summary>Whether the pixels' memory is the system's until they are next read.</summary>
+    public bool IsSetAside => setAside;
 
     public void MarkChanged() => MarkChanged(0, 0, Width, Height);
 
     public void MarkChanged(int x, int y, int width, int height)
     {
+        // What was written can no longer be decoded again.
+        encoded = null;
         int left = Math.Clamp(x, 0, Width);
         int top = Math.Clamp(y, 0, Height);
         var area = new PixelArea(left, top, Math.Clamp(x + width, left, Width) - left, Math.Clamp(y + height, top, Height) - top);
@@ -77,11 +88,46 @@ public partial class Texture : IDisposable
         return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
     }
 
+    /// <summary>
+    /// Hands the memory of a decoded picture's pixels back to the system while nobody needs them, as when a graphics device
+    /// keeps its own copy. The next read of <see cref="Pixels"/> decodes the picture again. False for any other texture, or
+    /// when <paramref name="release"/>, which must leave the array reading as zeros, could not.
+    /// </summary>
+    public bool SetAside(Func<byte[], bool> release)
+    {
+        lock (changes)
+        {
+            if (setAside || pixels is null || encoded is null || !release(pixels))
+                return false;
+
+            setAside = true;
+            return true;
+        }
+    }
+
     /// <summary>Lets the graphics device drop its copy at once, without waiting for the garbage collector.</summary>
     public void Dispose()
     {
         IsDisposed = true;
         pixels = null;
+        encoded = null;
+        setAside = false;
         GC.SuppressFinalize(this);
+    }
+
+    private byte[] BroughtBack()
+    {
+        lock (changes)
+        {
+            var present = pixels ??= new byte[Width * Height * BytesPerPixel];
+            if (!setAside)
+                return present;
+
+            if (encoded is { } file && !DecodeInto(file, present))
+                throw new InvalidDataException($"The picture {Name} could no longer be decoded.");
+
+            setAside = false;
+            return present;
+        }
     }
 }

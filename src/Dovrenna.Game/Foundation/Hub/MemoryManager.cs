@@ -15,6 +15,8 @@ public sealed class MemoryManager : GameComponent
     /// <summary>A warning arrived and no collection has followed yet.</summary>
     public bool gotMemoryWarning;
 
+    private readonly Queue<Action> oneAFrame = new();
+
     public void ReceivedMemoryWarning()
     {
         bool inBurst = memoryWarningTimer > 0;
@@ -31,6 +33,9 @@ public sealed class MemoryManager : GameComponent
         Log.Info($"Memory warning received! Memory warnings:{memoryWarnings}");
         memoryWarningTimer = memoryWarningDelay;
     }
+
+    /// <summary>Runs each piece of work that is queued so on a frame of its own, for what would make one frame too long.</summary>
+    public void OnAFrameOfItsOwn(Action work) => oneAFrame.Enqueue(work);
 
     public void RemoveUnusedTextures() => Unload(World, Platform);
 
@@ -51,6 +56,9 @@ public sealed class MemoryManager : GameComponent
 
     protected override void Update()
     {
+        if (oneAFrame.TryDequeue(out var work))
+            work();
+
         if (memoryWarningTimer > 0)
             memoryWarningTimer -= Time.Delta;
         else

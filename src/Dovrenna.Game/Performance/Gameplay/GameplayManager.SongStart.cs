@@ -73,6 +73,9 @@ public sealed partial class GameplayManager
 
         // Outside a song this is 1, which would send the dancers off at once when a watched song starts late.
         animationNormalizedTime = 0;
+
+        // The few megabytes that a song makes then fit in the youngest generation without a collection.
+        Platform.Memory.CollectYoung();
     }
 
     /// <summary>Called by the song player once it holds the clip.</summary>
@@ -112,6 +115,7 @@ public sealed partial class GameplayManager
         gameController.speechReecognizerManager.DeactivateSpeechRecognition();
         ReportSongStart();
         NoteSongPlayed();
+        gameController.menuManager.SetAtlasesAside();
     }
 
     private void SettleStartPosition()

@@ -96,6 +96,13 @@ public sealed partial class MenuCreation : GameComponent
             realMenuScript.SetMaterialTexture(textureIndex, cameraTexture);
     }
 
+    /// <summary>Hands back the memory of the blank parts of the atlas, which are most of it, unless the atlas is being filmed.</summary>
+    public void SetAside()
+    {
+        if (!refreshCanvasMenu && !saveTextureToDisk && cameraTexture is { } atlas)
+            Platform.Memory.ReleaseBlank(atlas.Pixels);
+    }
+
     /// <summary>Copies as much of the atlas as <see cref="menuTexture"/> holds.</summary>
     public void CopyPixelFromCamera()
     {

@@ -86,6 +86,16 @@ public sealed partial class MenuManager
         updateTexture = false;
     }
 
+    /// <summary>
+    /// The menus are not seen during a song, and the device keeps its copy of the atlas that is. Looking through an atlas
+    /// takes a few milliseconds, so they go one a frame.
+    /// </summary>
+    public void SetAtlasesAside()
+    {
+        foreach (var atlas in menuTexturesList)
+            gameController.memoryManager.OnAFrameOfItsOwn(atlas.SetAside);
+    }
+
     public void RefreshAllMenus()
     {
         foreach (var atlas in menuTexturesList)

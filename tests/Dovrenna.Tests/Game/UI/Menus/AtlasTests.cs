@@ -48,6 +48,22 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void Atlases_hand_back_their_blank_memory_for_a_song_and_stay_as_they_were()
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
+        game.Wait(1);
+        var pictures = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
+        byte[][] before = [.. pictures.Select(picture => picture.Pixels.ToArray())];
+        Assert.All(before, pixels => Assert.Contains(pixels, value => value > 0));
+
+        game.Do(game.Menu.SetAtlasesAside);
+        game.Step(game.Menu.menuTexturesList.Count);
+
+        Assert.True(game.Outside.Device.ReleasedBytes > 0);
+        Assert.All(pictures.Zip(before), pair => Assert.True(pair.First.Pixels.AsSpan().SequenceEqual(pair.Second)));
+    }
+
+    [Fact]
     public void A_small_device_gets_half_size_atlases_and_a_developer_can_export_them()
     {
         using var game = GameDriver.ReturningPlayer(new DriverSetup { Arrange = game => game.Outside.Device.TotalMegabytes = 512 });
