@@ -5,8 +5,7 @@ namespace Dovrenna.Harness;
 /// <summary>A returning player with the real bridge client and a <see cref="LoopbackBridge"/>, and the steps of the set-up.</summary>
 public sealed class HueRoom : IDisposable
 {
-    private HueBridges? client;
-    private int requestsUnderWay;
+    private WatchedBridges? client;
 
     public HueRoom(LoopbackBridge bridge, DriverSetup? setup = null, SavedPlayer? player = null)
     {
@@ -28,7 +27,10 @@ public sealed class HueRoom : IDisposable
 
     public LightingManagerH_Hue Hue => Lighting.lightsManagerH_Hue;
 
-    /// <summary>Runs frames fast, but none while a request is on the wire, so that no time-out can beat a busy machine.</summary>
+    /// <summary>
+    /// Runs frames fast, but lets no game time pass while the bridge owes the game an answer, so that no time-out of the game
+    /// can beat a busy machine. The frames that wait are empty of time and only hand the answer over.
+    /// </summary>
     public void WaitUntil(Func<bool> condition)
     {
         var patience = System.Diagnostics.Stopwatch.StartNew();
@@ -39,7 +41,9 @@ public sealed class HueRoom : IDisposable
                     $"Waited in vain at dialog {Game.Dialog}. The log ends:\n{string.Join('\n', Game.LogLines.TakeLast(12))}");
 
             Thread.Sleep(2);
-            if (Volatile.Read(ref requestsUnderWay) == 0)
+            if (client?.OwesAnything == true)
+                Game.StepFor(0);
+            else
                 Game.Step();
         }
     }
@@ -127,22 +131,6 @@ public sealed class HueRoom : IDisposable
         options.StreamPort = Bridge.Stream.Port;
         setup.Arrange?.Invoke(game);
         client?.Dispose();
-        game.Outside.Hue = client = new HueBridges(game.World, options, new CountingHandler(this));
-    }
-
-    private sealed class CountingHandler(HueRoom room) : DelegatingHandler(HueBridges.LocalNetwork())
-    {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            Interlocked.Increment(ref room.requestsUnderWay);
-            try
-            {
-                return await base.SendAsync(request, cancellationToken);
-            }
-            finally
-            {
-                Interlocked.Decrement(ref room.requestsUnderWay);
-            }
-        }
+        game.Outside.Hue = client = new WatchedBridges(game.World, options);
     }
 }
