@@ -93,7 +93,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>A new player's clicks from the title screen to the chooser, on the way to the first song on Easy.</summary>
-    public void GoFromTitleToChooser()
+    /// <param name="look">The button of the dancer whom the player takes.</param>
+    public void GoFromTitleToChooser(string look = "FemaleBlack01")
     {
         while (!MainSceneIsUp)
         {
@@ -103,7 +104,7 @@ public sealed partial class GameDriver
         }
 
         WaitForMainMenu();
-        Navigate("Play", "Halvorine", "FemaleBlack01", "FemaleBlack01", "Easy", "DanceStudio", "DanceStudio");
+        Navigate("Play", "Halvorine", look, look, "Easy", "DanceStudio", "DanceStudio");
         WaitUntil(() => Chooser.active);
     }
 

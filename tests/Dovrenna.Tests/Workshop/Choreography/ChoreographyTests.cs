@@ -22,7 +22,7 @@ public sealed class ChoreographyTests
         var poses = Play(name, dance, skeleton);
 
         var faults = Sides.SelectMany(side => FootFaults(poses, side).Concat(JointFaults(poses, side)).Concat(HandFaults(poses, side)))
-            .Concat(LegFaults(poses)).Concat(JerkFaults(poses)).Concat(AccentFaults(dance, poses)).Concat(StillnessFaults(dance, poses))
+            .Concat(LegFaults(poses)).Concat(JerkFaults(poses)).Concat(AccentFaults(dance, poses)).Concat(StillnessFaults(dance, poses)).Concat(dance.Song is null ? BindPoseFaults(poses) : [])
             .Select(fault => $"beat {dance.BeatAt(dance.Length * fault.Frame / (poses.Length - 1)):F2}: {fault.What}")
             .ToList();
 
@@ -169,6 +169,26 @@ public sealed class ChoreographyTests
                let heads = poses[Frame(beat)..Frame(beat + 1)].Select(pose => pose.Position("Head")).ToArray()
                where heads.Max(head => Vector3.Distance(head, heads[0])) < 0.01f
                select new Fault(Frame(beat), "the dancer stands still");
+    }
+
+    /// <summary>
+    /// Between songs a dancer stands still enough to be looked at. Arms held straight and open, as the rig was modelled,
+    /// then read as a dancer whom nothing moves, however the rest of her turns or sways.
+    /// </summary>
+    private static IEnumerable<Fault> BindPoseFaults(Pose[] poses)
+    {
+        const float Least = 20;
+        var rest = new Pose(poses[0].Skeleton);
+        var segments = Sides.SelectMany(side => (string[])[$"{side} Shoulder", $"{side} Forearm", $"{side} Hand"])
+            .Chunk(3).SelectMany(arm => (string[][])[[arm[0], arm[1]], [arm[1], arm[2]]]).ToArray();
+
+        static Vector3 InChest(Pose pose, string from, string to) => Vector3.Transform(
+            pose.Position(to) - pose.Position(from), Quaternion.Inverse(pose.Rotation("Chest")));
+
+        return from each in poses.Index()
+               let most = segments.Max(segment => Maths.Angle(InChest(each.Item, segment[0], segment[1]), InChest(rest, segment[0], segment[1])))
+               where most < Least
+               select new Fault(each.Index, $"the arms are {most:F0} degrees from the bind pose");
     }
 
     private sealed record Fault(int Frame, string What);

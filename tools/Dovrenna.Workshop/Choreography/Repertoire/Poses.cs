@@ -26,7 +26,7 @@ public static class Poses
         .Step(8, Right, 12).Step(9, Left, -12)
         .Flow(9, Presenting, Presenting, new(Sway: -6, Turn: -10, Lean: 5, Look: -18, Nod: 9)).Show(9, Wow)
         .Flow(11, Presenting, Presenting, new(Sway: 7, Turn: 12, Arch: 7, Shrug: 6, Cant: 8)).Show(10.5f, Grin)
-        .WalkRound(LowV, Hip)
+        .WalkRound(Hanging, Hip)
         .Step(24, Right, 11).Tap(25, Left, -2, -16)
         .Hit(25, PeaceSign, Hip, new(Down: 3, Sway: 9, Lean: 7, Tilt: 4, Arch: 8, Cant: 11)).Show(25, Wink)
         .Flow(27.2f, PeaceSign, Hip, new(Down: 2, Sway: 10, Lean: 5, Turn: -8, Arch: 9, Cant: 8)).Show(27, Grin)

@@ -112,6 +112,42 @@ public sealed class WardrobeTests
         Assert.Empty(ShownPieces(game));
     }
 
+    [Fact]
+    public void The_lead_in_the_mode_chooser_poses_through_her_whole_loop_and_never_stands_as_she_was_modelled()
+    {
+        using var game = GameDriver.FirstLaunch(new DriverSetup { FramesPerSecond = 30 });
+        game.GoFromTitleToChooser("FemaleBlack02");
+        var wardrobe = game.Hub.clothesManager;
+        game.WaitUntil(() => wardrobe.IsACharacterVisible() && wardrobe.controlCharacter.Transform.LocalPosition == Vector3.Zero);
+
+        var dancer = wardrobe.controlCharacter;
+        float least = float.MaxValue;
+        for (float seen = 0; seen < dancer.animator.ClipLength; seen += 0.25f)
+        {
+            Assert.True(dancer.animator is { StateName: "VessaPoses", IsPlaying: true });
+            least = Math.Min(least, ArmsFromBindPose(dancer.rendererBody!));
+            game.Wait(0.25);
+        }
+
+        Assert.InRange(least, 20, 180);
+    }
+
+    /// <summary>Degrees by which the arm furthest from its bind pose is off it, in the frame of the chest.</summary>
+    private static float ArmsFromBindPose(SkinnedMeshRenderer body)
+    {
+        var mesh = body.Mesh!;
+        int Bone(string name) => Array.FindIndex(body.Bones, bone => bone?.Owner.Name == name);
+        Matrix4x4 Posed(int bone) => body.Bones[bone]!.LocalToWorld;
+        Matrix4x4 Bound(int bone) => Matrix4x4.Invert(mesh.BindPoses[bone], out var world) ? world : default;
+        Vector3 Along(Func<int, Matrix4x4> place, string from, string to) => Vector3.TransformNormal(
+            place(Bone(to)).Translation - place(Bone(from)).Translation, Matrix4x4.Invert(place(Bone("Chest")), out var chest) ? chest : default);
+
+        string[][] segments = [.. Sides.SelectMany(side => (string[][])[[$"{side} Shoulder", $"{side} Forearm"], [$"{side} Forearm", $"{side} Hand"]])];
+        return segments.Max(segment => Maths.Angle(Along(Posed, segment[0], segment[1]), Along(Bound, segment[0], segment[1])));
+    }
+
+    private static readonly string[] Sides = ["Left", "Right"];
+
     private static SavedPlayer Owning(ContentStatus status) => new[] { 1, 2, 3, 7, 9 }.Aggregate(
         SavedPlayer.Experienced(),
         (player, outfit) => player.With(MenuType.Seravin_Clothes, outfit, status).With(MenuType.Dumaro_Clothes, outfit, status));
