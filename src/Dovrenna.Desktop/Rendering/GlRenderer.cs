@@ -41,6 +41,8 @@ public sealed class GlRenderer : IGraphicsDevice
         if ((output.Area.Width, output.Area.Height) != world.Screen.Window.Size)
             Blacken(output);
         DrawEverything(world, output, warmUp: true);
+        if (world.Graphics.TryTakeAhead(out var ahead))
+            gpu.Send(ahead);
     }
 
     public void Capture(World world, int width, int height, Camera? camera, Span<byte> bgra)

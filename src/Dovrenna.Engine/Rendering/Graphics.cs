@@ -1,9 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Dovrenna.Engine;
 
 /// <summary>A world's drawing settings, and its way to the graphics device.</summary>
 public sealed class Graphics(World world)
 {
+    private const int MostAhead = 16;
+
     private readonly SceneEnvironment withoutScene = new();
+    private readonly Queue<Texture> ahead = new(MostAhead);
 
     /// <summary>Null while nothing draws this world.</summary>
     public IGraphicsDevice? Device { get; set; }
@@ -12,6 +17,19 @@ public sealed class Graphics(World world)
     public float ShadowDistance { get; set; } = 60;
 
     public SceneEnvironment Environment => world.Scenes.Active?.Environment ?? withoutScene;
+
+    /// <summary>
+    /// Asks the device to take a copy of a texture before it is drawn with, one texture a frame, so that a page showing
+    /// many pictures the device has let go does not send them all in its first frame.
+    /// </summary>
+    public void SendAhead(Texture texture)
+    {
+        if (Device is not null && ahead.Count < MostAhead)
+            ahead.Enqueue(texture);
+    }
+
+    /// <summary>The next texture to be sent ahead, for the device; false when none waits.</summary>
+    public bool TryTakeAhead([NotNullWhen(true)] out Texture? texture) => ahead.TryDequeue(out texture);
 
     /// <summary>Fills the texture's pixels with what its cameras see. False without a device.</summary>
     public bool ReadBack(RenderTexture texture)

@@ -96,6 +96,13 @@ internal sealed class Gpu
         DrawScreen();
     }
 
+    /// <summary>Makes sure the device has its copy of the texture, as a first draw with it would.</summary>
+    public void Send(Texture texture)
+    {
+        if (!texture.IsDisposed && texture is not RenderTexture)
+            textures[texture].Synchronised(texture, frame);
+    }
+
     public void FreeUnused()
     {
         frame++;

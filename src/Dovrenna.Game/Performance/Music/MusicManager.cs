@@ -7,6 +7,9 @@ public sealed partial class MusicManager : GameComponent
     private const float EndMargin = 1;
     private const float FadeOutFloor = 0.1f;
 
+    /// <summary>Seconds before a song's end at which the menus' atlases start to come back to the graphics device.</summary>
+    private const float AtlasesLead = 2;
+
     /// <summary>1 from the start of a song until it ends or is stopped, else 0.</summary>
     public int playSong;
 
@@ -37,6 +40,9 @@ public sealed partial class MusicManager : GameComponent
 
     /// <summary>Seconds of the clip left at the last end test.</summary>
     public float remainingTime;
+
+    /// <summary>The song's last seconds had begun when its end was last looked for.</summary>
+    private bool wasNearEnd;
 
     private AudioSource SourceInUse => playSong == 1 ? audio : menuMusicSource;
 
@@ -196,6 +202,10 @@ public sealed partial class MusicManager : GameComponent
         if (gameMusicBeenPlayed && playSong == 1 && audio.Clip is { } clip)
         {
             remainingTime = (float)Math.Abs(audio.PlayTime - clip.Length);
+            bool nearEnd = remainingTime < EndMargin + AtlasesLead;
+            if (nearEnd && !wasNearEnd)
+                gameController.menuManager.BringAtlasesBack();
+            wasNearEnd = nearEnd;
             if (remainingTime < EndMargin)
             {
                 gameController.gameplayManager.SongEndManagement();

@@ -96,6 +96,19 @@ public sealed partial class MenuManager
             gameController.memoryManager.OnAFrameOfItsOwn(atlas.SetAside);
     }
 
+    /// <summary>
+    /// The graphics device lets go of the atlases a song leaves idle. In the song's last seconds they go back to it one a
+    /// frame: sent all in the frame that shows the results, they would make that frame several times as long.
+    /// </summary>
+    public void BringAtlasesBack()
+    {
+        foreach (var atlas in menuTexturesList)
+        {
+            if (atlas.cameraTexture is { } texture)
+                World.Graphics.SendAhead(texture);
+        }
+    }
+
     public void RefreshAllMenus()
     {
         foreach (var atlas in menuTexturesList)

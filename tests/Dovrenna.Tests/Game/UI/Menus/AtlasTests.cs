@@ -64,6 +64,33 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void A_songs_last_seconds_send_the_atlases_back_to_the_device_once_and_one_a_frame()
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
+        game.StartSong(Songs.Halvorine, Difficulty.Hard);
+        var atlases = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
+        List<Texture> Waiting()
+        {
+            List<Texture> waiting = [];
+            while (game.World.Graphics.TryTakeAhead(out var texture))
+                waiting.Add(texture);
+            return waiting;
+        }
+
+        game.Step(10);
+        Assert.Empty(Waiting());
+
+        game.Music.audio.PlayTime = game.Music.audio.Clip!.Length - 2.5;
+        game.Step();
+        game.Draw();
+        Assert.NotEmpty(atlases);
+        Assert.Equal(atlases.Skip(1), Waiting());
+
+        game.WaitUntil(() => game.Music.playSong == 0);
+        Assert.Empty(Waiting());
+    }
+
+    [Fact]
     public void A_small_device_gets_half_size_atlases_and_a_developer_can_export_them()
     {
         using var game = GameDriver.ReturningPlayer(new DriverSetup { Arrange = game => game.Outside.Device.TotalMegabytes = 512 });
