@@ -8,6 +8,7 @@ public sealed class AudioClip
     private const int PieceSamples = 8192;
 
     private readonly Lazy<short[]> pcm;
+    private volatile byte[]? ogg;
     private Task? decodingAhead;
     private volatile short[]? inMemory;
     private volatile PcmStream? onDisk;
@@ -16,7 +17,7 @@ public sealed class AudioClip
     public AudioClip(string name, byte[] ogg)
     {
         Name = name;
-        Ogg = ogg;
+        this.ogg = ogg;
         pcm = new Lazy<short[]>(DecodeWhole);
         try
         {
@@ -38,7 +39,7 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)((double)Frames / Mixer.SampleRate);
 
-    internal byte[] Ogg { get; }
+    internal byte[] Ogg => ogg ?? throw new InvalidOperationException($"\"{Name}\" plays from its decoded file.");
 
     /// <summary>The whole sound as 16-bit samples, left and right interleaved, decoded at the first use.</summary>
     internal short[] Pcm => pcm.Value;
@@ -63,6 +64,9 @@ public sealed class AudioClip
     {
         if (onDisk is { } file)
         {
+            // The compressed sound is not needed again: this runs on the mixing thread, the only one that could still start to
+            // stream the clip, and anything else that wants it whole reads the file.
+            ogg = null;
             file.Read(frame, stereo);
             return true;
         }
@@ -97,6 +101,9 @@ public sealed class AudioClip
 
     private short[] DecodeWhole()
     {
+        if (onDisk is { } file)
+            return file.ReadAll();
+
         var whole = new short[Frames * Mixer.Channels];
         int at = 0;
         Decode(piece =>

@@ -61,6 +61,14 @@ internal sealed class PcmStream(SafeFileHandle file, long frames) : IThreadPoolW
         stereo[(count * Mixer.Channels)..].Clear();
     }
 
+    /// <summary>The whole clip, straight from the file.</summary>
+    public short[] ReadAll()
+    {
+        var whole = new short[frames * Mixer.Channels];
+        ReadFile(0, whole);
+        return whole;
+    }
+
     /// <summary>Tops up the ring, on a worker.</summary>
     public void Execute()
     {

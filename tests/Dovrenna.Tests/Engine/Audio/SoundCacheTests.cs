@@ -17,7 +17,7 @@ public sealed class SoundCacheTests : IDisposable
 
     /// <summary>
     /// A player's whole song with the jumps of practice: back a few seconds, a pause, on past what the stream holds ahead and on within it, a jump
-    /// back to the start and one into the last second. Then a looping menu tune past its end.
+    /// back to the start and one into the last second. Then a looping menu tune past its end, and over it a one-shot of itself.
     /// </summary>
     [Theory, InlineData(Cache.OnDisk), InlineData(Cache.Unwritable)]
     public async Task A_clip_plays_the_very_samples_that_it_plays_from_memory(Cache cache)
@@ -49,9 +49,16 @@ public sealed class SoundCacheTests : IDisposable
 
         await heard.Ready("Music/Menu1", loop: true);
         await expected.Ready("Music/Menu1", loop: true);
-        heard.Do(source => source.PlayTime = source.Clip!.Length - 2);
-        expected.Do(source => source.PlayTime = source.Clip!.Length - 2);
+        Action<AudioSource> nearTheEnd = source => source.PlayTime = source.Clip!.Length - 2;
+        heard.Do(nearTheEnd);
+        expected.Do(nearTheEnd);
         Player.Lockstep(heard, expected, until: 80);
+
+        // Over itself, whole.
+        Action<AudioSource> again = source => source.PlayOneShot(source.Clip, 0.5f);
+        heard.Do(again);
+        expected.Do(again);
+        Player.Lockstep(heard, expected, until: 82);
         Assert.True(heard.Source.IsPlaying);
 
         bool written = cache == Cache.OnDisk;
