@@ -2,7 +2,10 @@ using NVorbis;
 
 namespace Dovrenna.Engine;
 
-/// <summary>An Ogg Vorbis sound at the mixer's rate, kept compressed. A source streams it; a one-shot decodes it once.</summary>
+/// <summary>
+/// An Ogg Vorbis sound at the mixer's rate, kept compressed. A source streams it, from a decoded file once it has been decoded
+/// ahead; a one-shot decodes it once.
+/// </summary>
 public sealed class AudioClip
 {
     private const int PieceSamples = 8192;
@@ -41,7 +44,7 @@ public sealed class AudioClip
 
     internal byte[] Ogg => ogg ?? throw new InvalidOperationException($"\"{Name}\" plays from its decoded file.");
 
-    /// <summary>The whole sound as 16-bit samples, left and right interleaved, decoded at the first use.</summary>
+    /// <summary>The whole sound as 16-bit samples, left and right interleaved, made at the first use.</summary>
     internal short[] Pcm => pcm.Value;
 
     internal static VorbisReader OpenReader(byte[] ogg) => new(new MemoryStream(ogg, writable: false), closeOnDispose: true);

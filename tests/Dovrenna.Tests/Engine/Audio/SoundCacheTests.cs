@@ -92,6 +92,15 @@ public sealed class SoundCacheTests : IDisposable
         Task Launch() => new Mixer(new AssetStore(assets)) { CacheFolder = cache, MixesUnheard = true }.Expect("Music/Menu1");
     }
 
+    [Fact]
+    public async Task The_game_keeps_the_song_about_to_be_played_decoded_in_its_data_folder()
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Arrange = game => game.World.Audio.MixesUnheard = true });
+        await game.Music.Expect(Songs.Halvorine);
+
+        Assert.Single(Directory.EnumerateFiles(game.Data[Path.Combine("Cache", "Sound")], "Music-Halvorine.*.pcm"));
+    }
+
     /// <summary>A bare world that plays one clip at a time and keeps what it puts out since it was last compared.</summary>
     private sealed class Player : IDisposable
     {
