@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
@@ -14,8 +15,8 @@ internal static class PcmCache
     // Part of the digest: a change in how clips are decoded or stored makes every file again.
     private static readonly byte[] Format = "16-bit stereo 48 kHz, 1"u8.ToArray();
 
-    // Writing one file at a time lets a clip that is loaded twice find the other's file whole instead of writing it too.
-    private static readonly Lock Writing = new();
+    // A clip that is loaded twice finds the other's file whole instead of writing it too. Other clips are decoded side by side.
+    private static readonly ConcurrentDictionary<string, Lock> Writing = new();
 
     /// <summary>Opens the clip's file, decoding it first where there is none. Null when the folder cannot hold it.</summary>
     public static PcmStream? Open(AudioClip clip, string folder)
@@ -23,7 +24,7 @@ internal static class PcmCache
         try
         {
             string path = PathOf(clip, folder);
-            lock (Writing)
+            lock (Writing.GetOrAdd(path, _ => new Lock()))
             {
                 if (!IsWhole(path, clip))
                     Write(clip, folder, path);
