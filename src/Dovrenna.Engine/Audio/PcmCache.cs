@@ -39,7 +39,7 @@ internal static class PcmCache
     }
 
     /// <summary>Where the clip's file is, or would be.</summary>
-    public static string PathOf(AudioClip clip, string folder)
+    private static string PathOf(AudioClip clip, string folder)
     {
         using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         digest.AppendData(Format);
