@@ -30,8 +30,11 @@ public sealed class RectTransform(Place place) : Component
     public Rect ScreenRect => Placement.Of(Owner).Bounds;
 
     /// <summary>Lays the rectangle out afresh.</summary>
-    public void MoveTo(Place place) =>
-        (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = (place.AnchorMin, place.AnchorMax, place.Pivot, place.Position, place.SizeDelta);
+    public void MoveTo(Place place)
+    {
+        (AnchorMin, AnchorMax, Pivot) = (place.AnchorMin, place.AnchorMax, place.Pivot);
+        (AnchoredPosition, SizeDelta) = (place.Position, place.SizeDelta);
+    }
 
     public void SetX(float x) => AnchoredPosition = AnchoredPosition with { X = x };
 

@@ -83,13 +83,15 @@ public sealed partial class MenuPage : MenuPart
 
     /// <summary>A big card that is all picture, with its name and caption at the foot.</summary>
     public MenuElement Poster(string name, Rect place, string picture, Color accent, MenuWords title, MenuWords caption) =>
-        Poster(name, place, accent, title, caption, (poster, shade) => poster.Picture(poster.Whole.Inset(6), picture, radius: Radius - 6, shade: shade));
+        Poster(name, place, accent, title, caption, (poster, shade) =>
+            poster.Picture(poster.Whole.Inset(6), picture, radius: Radius - 6, shade: shade));
 
     /// <summary>A poster of a lead, in the look that the player has chosen.</summary>
     public MenuElement Poster(string name, Rect place, CharacterGender lead, Color accent, MenuWords title, MenuWords caption) =>
         Poster(name, place, accent, title, caption, (poster, shade) => poster.LeadPicture(poster.Whole.Inset(6), lead, Radius - 6, shade));
 
-    private MenuElement Poster(string name, Rect place, Color accent, MenuWords title, MenuWords caption, Action<MenuElement, float> picture)
+    private MenuElement Poster(
+        string name, Rect place, Color accent, MenuWords title, MenuWords caption, Action<MenuElement, float> picture)
     {
         var poster = Element(name, place).Backed(Card(accent), accent);
         picture(poster, 190 / place.Height);

@@ -160,7 +160,8 @@ public sealed class RecordingTests : IDisposable
         game.Navigate("Style");
         var back = game.WhereIs("Back");
         game.RecordFor(0.1);
-        var card = game.Hub.uiSetup.recordingManagementMenu!.GetAllInChildren<RecordingMenuStatus>().Single().Owner.Require<RectTransform>();
+        var menu = game.Hub.uiSetup.recordingManagementMenu!;
+        var card = menu.GetAllInChildren<RecordingMenuStatus>().Single().Owner.Require<RectTransform>();
         Assert.False(card.ScreenRect.Contains(back));
         Assert.Throws<InvalidOperationException>(() => game.PointAt("Back"));
         game.ClickButton("CloseRecordingMenu");
