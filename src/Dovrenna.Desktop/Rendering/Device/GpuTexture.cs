@@ -44,7 +44,7 @@ internal sealed class GpuTexture(GL gl, int anisotropy) : IDisposable
         return handle;
     }
 
-    /// <summary>Makes an empty copy, every level of it, to be filled a few rows at a time.</summary>
+    /// <summary>Makes an empty copy with room for every level, which a first use fills whole, or bands fill a few rows at a time.</summary>
     public void Create(Texture texture, long frame)
     {
         LastUse = frame;

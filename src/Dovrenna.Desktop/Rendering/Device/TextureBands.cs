@@ -6,7 +6,8 @@ namespace Dovrenna.Desktop;
 /// <summary>
 /// Sends a texture that the device does not have a band of rows at a time, one band a frame, so that no frame carries a
 /// whole large picture. The device makes smaller copies of a picture only from the whole of it, so they are made here
-/// from each band as it goes, averaged just as the device averages them.
+/// from each band as it goes, averaged as the software renderer averages its own. The room for them is kept for the next
+/// texture.
 /// </summary>
 internal sealed class TextureBands
 {
