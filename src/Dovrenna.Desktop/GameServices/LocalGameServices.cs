@@ -59,9 +59,17 @@ public sealed class LocalGameServices(World world, string dataFolder, GameServic
                 world.Log.Info($"Writing {FileName}");
         }
 
-        // A write that is already done does nothing, and one that failed is tried again.
+        // A write that is already done does nothing, and one that failed is tried again. The answer is posted rather than
+        // awaited, and the work gives back a reference: the ahead-of-time code holds neither an await of this method's own nor
+        // a background task of a value, and compiling one would cost the frame that asks, which is often a song's end.
         var write = lastWrite;
-        world.Launch(async () => succeeded(Succeeded(await world.RunInBackground(() => write?.Invoke())) && changed is not null));
+        bool stored = changed is not null;
+        world.RunInBackground(() =>
+        {
+            string? failure = write?.Invoke();
+            world.Post(() => succeeded(Succeeded(failure) && stored));
+            return failure;
+        });
     }
 
     private bool Succeeded(string? failure)

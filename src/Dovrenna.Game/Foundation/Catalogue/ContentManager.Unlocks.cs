@@ -123,9 +123,21 @@ public sealed partial class ContentManager
         return any;
     }
 
-    private int SongsCountingFor(Content entry) => entry.difficulty == Difficulty.Watch
-        ? 0
-        : gameController.gameplayManager.songs.Count(song => song.results[entry.difficulty].bestScore >= entry.pourcentCondition);
+    // A loop, since a query over songs would be compiled when a song ends.
+    private int SongsCountingFor(Content entry)
+    {
+        int count = 0;
+        if (entry.difficulty == Difficulty.Watch)
+            return count;
+
+        foreach (var song in gameController.gameplayManager.songs)
+        {
+            if (song.results[entry.difficulty].bestScore >= entry.pourcentCondition)
+                count++;
+        }
+
+        return count;
+    }
 
     private bool MakeNewIfLocked(MenuType menuType, int index)
     {

@@ -150,8 +150,9 @@ public sealed partial class Settings
 
     private void ReportStageAndMode(string milestone)
     {
-        gameController.usageReportManager.SendEventAll($"{milestone}_{Overlay.currentStage}");
-        gameController.usageReportManager.SendEventAll($"{milestone}_{gameController.gameplayManager.gameplayMode}");
+        // Named, not formatted: the ahead-of-time code holds no formatting of these kinds, and the first song's end would compile it.
+        gameController.usageReportManager.SendEventAll($"{milestone}_{Overlay.currentStage.ToString()}");
+        gameController.usageReportManager.SendEventAll($"{milestone}_{gameController.gameplayManager.gameplayMode.ToString()}");
     }
 
     private void StartAttributionAt(AttributionStartPosition position)

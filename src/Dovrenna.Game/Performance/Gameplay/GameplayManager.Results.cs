@@ -30,8 +30,18 @@ public sealed partial class GameplayManager
         best.points = Math.Max(best.points, results.points);
     }
 
-    public void CalculateLastScore() =>
-        lastScore = songs.Sum(entry => PlayedDifficulties.Sum(difficulty => (long)entry.results[difficulty].points));
+    // Loops rather than queries: the ahead-of-time code has no query over a song, so one would be compiled as a song ends.
+    public void CalculateLastScore()
+    {
+        long total = 0;
+        foreach (var entry in songs)
+        {
+            foreach (var difficulty in PlayedDifficulties)
+                total += entry.results[difficulty].points;
+        }
+
+        lastScore = total;
+    }
 
     /// <summary>Zeroes every best score and leaves the points.</summary>
     public void ResetStartScores()

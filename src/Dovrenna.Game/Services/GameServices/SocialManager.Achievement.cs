@@ -22,7 +22,21 @@ public sealed partial class SocialManager
 
         public string IdOn(CurrentPlatform platform) => platform == CurrentPlatform.IOS ? iosIdentifier : androidIdentifier;
 
-        public bool IsMetBy(Song[] songs) => BestScores(songs).Count(best => best >= percentageCondition) >= songsNumberCondition;
+        // A loop, since a query over songs would be compiled when a song ends.
+        public bool IsMetBy(Song[] songs)
+        {
+            int meeting = 0;
+            if (difficulty == Difficulty.Watch)
+                return meeting >= songsNumberCondition;
+
+            foreach (var song in songs)
+            {
+                if (song.results[difficulty].bestScore >= percentageCondition)
+                    meeting++;
+            }
+
+            return meeting >= songsNumberCondition;
+        }
 
         /// <summary>How near the best songs are to the condition, from 0 to 1.</summary>
         public float Progress(Song[] songs) => IsMetBy(songs)
