@@ -17,6 +17,9 @@ public partial class Rig
         while (!Device.Renderer.IsWarm && !World.Running<Camera>().IsEmpty);
     }
 
+    /// <summary>Shader programs that the renderer has compiled so far.</summary>
+    public int ProgramsCompiled => Device.Ask(() => Device.Renderer.ProgramsCompiled);
+
     /// <summary>Asks the device something directly, with its context current.</summary>
     public T AskDevice<T>(Func<T> question) => Device.Ask(question);
 

@@ -34,6 +34,9 @@ public sealed class GlRenderer : IGraphicsDevice
     /// <summary>Every shader that the loaded scenes can need has been compiled.</summary>
     public bool IsWarm => scene.IsWarm;
 
+    /// <summary>Programs compiled so far, each variant counted once.</summary>
+    public int ProgramsCompiled => gpu.Shaders.Compiled;
+
     public void DrawFrame(World world)
     {
         var viewport = world.Screen.Viewport;
@@ -142,7 +145,7 @@ public sealed class GlRenderer : IGraphicsDevice
 
         var room = DarkroomFor(output.Area.Width, output.Area.Height);
         if (warmUp)
-            scene.WarmUp(cameras[0], room.Scene);
+            scene.WarmUp(cameras[0], room);
 
         var finisher = cameras[0];
         foreach (var camera in cameras)

@@ -9,6 +9,8 @@ internal sealed partial class ShaderLibrary(GL gl)
 {
     private readonly Dictionary<(string, string, int), GlProgram> programs = [];
 
+    public int Compiled => programs.Count;
+
     /// <summary>Makes a program the current one.</summary>
     public GlProgram Use(string vertex, string fragment, ShaderFeatures features = ShaderFeatures.None, string[]? captured = null)
     {

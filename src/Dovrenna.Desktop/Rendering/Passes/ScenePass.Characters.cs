@@ -20,7 +20,7 @@ internal sealed partial class ScenePass
         if (covered.Count == 0)
             return;
 
-        layer.Sized(target.Width * Oversampling, target.Height * Oversampling).Bind();
+        SizeLayer(layer, target).Bind();
         foreach (var area in covered)
         {
             // One pixel more all round, since a multisampled target lets the limit's edge bleed.
@@ -37,6 +37,9 @@ internal sealed partial class ScenePass
         target.Bind();
         LayIn(layer);
     }
+
+    private static RenderTarget SizeLayer(RenderTarget layer, RenderTarget target) =>
+        layer.Sized(target.Width * Oversampling, target.Height * Oversampling);
 
     private void Cover(PixelArea area)
     {

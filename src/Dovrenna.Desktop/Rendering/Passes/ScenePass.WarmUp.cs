@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 
 namespace Dovrenna.Desktop;
 
-// A driver compiles a shader when it first draws with it. So all that a scene holds, shown or not, is tried once soon after it loads.
+// A driver compiles a shader when it first draws with it. So all that a scene holds, shown or not, is tried once soon after it loads,
+// and so are the sky, the shadow casters and the characters' layer, which no renderer's material names.
 // A trial draws one triangle laid out as every mesh is: the device compiles the same, and no mesh is sent that is never shown.
 internal sealed partial class ScenePass
 {
@@ -19,14 +20,17 @@ internal sealed partial class ScenePass
 
     private readonly ConditionalWeakTable<Scene, object?> knownScenes = [];
     private readonly Queue<Renderer> untried = [];
-    private bool skyTried;
+    private bool passesTried;
 
     /// <summary>Nothing is left to try.</summary>
-    public bool IsWarm => untried.Count == 0 && skyTried;
+    public bool IsWarm => untried.Count == 0 && passesTried;
 
-    /// <summary>Spends a little of the frame on trials. What they leave in the target is to be cleared.</summary>
-    public void WarmUp(Camera camera, RenderTarget target)
+    /// <summary>Spends a little of the frame on trials. What they leave in the picture is to be cleared.</summary>
+    public void WarmUp(Camera camera, Darkroom room)
     {
+        // Made now, since making it costs the first frame with a character more than any shader does.
+        var target = room.Scene;
+        SizeLayer(room.Characters, target);
         var scenes = camera.World.Scenes.Loaded;
         for (int i = 0; i < scenes.Count; i++)
         {
@@ -46,7 +50,7 @@ internal sealed partial class ScenePass
             if (untried.TryDequeue(out var renderer))
                 Try(view, renderer);
             else
-                TrySky();
+                TryPasses(target, room.Characters);
         }
 
         gl.LimitTo(null);
@@ -61,10 +65,15 @@ internal sealed partial class ScenePass
         }
     }
 
-    private void TrySky()
+    private void TryPasses(RenderTarget target, RenderTarget layer)
     {
-        skyTried = true;
+        passesTried = true;
         DrawSky(TrialSky);
+        shadows.Try(gpu.CopyOf(TrialTriangle));
+        target.Bind();
+        covered.Add(new PixelArea(0, 0, 1, 1));
+        LayIn(layer);
+        covered.Clear();
     }
 
     private void Try(in View view, Renderer renderer)

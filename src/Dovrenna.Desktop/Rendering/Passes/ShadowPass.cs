@@ -76,6 +76,22 @@ internal sealed class ShadowPass
         drawable is { Renderer: MeshRenderer { CastShadows: true }, Dissolved: < 0.5f } && drawable.IsOn(view.Layers)
         && Vector3.Distance(drawable.Bounds.ClosestPoint(view.Eye), view.Eye) < view.Camera.World.Graphics.ShadowDistance;
 
+    /// <summary>
+    /// Draws a triangle as casters are drawn, and softens it, so that the first shadow compiles nothing. Neither target is read
+    /// before a shadow is drawn again over the whole of it.
+    /// </summary>
+    public void Try(GpuMesh triangle)
+    {
+        var gl = gpu.Gl;
+        map.Bind();
+        gl.SetDepth(test: true, write: true);
+        gl.SetBlending(Blending.Opaque);
+        gl.BindVertexArray(triangle.VertexArray);
+        gpu.Shaders.Use("Depth", "Depth").Set("modelToClip", Matrix4x4.Identity);
+        triangle.Draw(0);
+        gpu.Blur(map, softMask, 1.6f);
+    }
+
     // The map grows in steps and moves by whole texels, so that the edges of shadows do not crawl.
     private static float Stepped(float radius) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(radius, 0.01f)) * 6) / 6);
 

@@ -23,6 +23,29 @@ public sealed class WarmUpTests
         }
     }
 
+    [Fact]
+    public void A_character_first_shown_after_warming_up_casts_its_shadow_and_is_laid_in_without_compiling()
+    {
+        using var studio = new Studio();
+        studio.AddSun(50);
+        studio.Root.AddMesh("Floor", Meshes.Floor(9, 9), new Material(Shader.Lit)).Owner.At(0, -2, 0);
+        var mesh = Meshes.Box(new Vector3(1));
+        mesh.BoneWeights = [.. mesh.Positions.Select(_ => BoneWeight.Rigid(0))];
+        mesh.BindPoses = [Matrix4x4.Identity];
+        var character = studio.Root.AddChild("Character").Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = [studio.Root.AddChild("Bone").Transform],
+            SharedMaterial = new Material(Shader.Diffuse) { Color = Red },
+        }).Owner.SetActive(false);
+        studio.WarmUp();
+        int compiled = studio.ProgramsCompiled;
+
+        character.SetActive(true);
+        Assert.True(studio.At(0, 0, -0.5f).R > 0.4f);
+        Assert.Equal(compiled, studio.ProgramsCompiled);
+    }
+
     private static int BuffersAfterWarmingUp(int hidden, out Studio studio, out SceneObject? last)
     {
         (studio, last) = (new Studio(), null);
