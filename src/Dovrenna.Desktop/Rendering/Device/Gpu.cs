@@ -99,7 +99,8 @@ internal sealed class Gpu
 
     /// <summary>
     /// Sends the device one band of the textures that the world wants it to have before they are drawn with. A texture
-    /// that it already has is only brought up to date.
+    /// that it already has is only brought up to date. Making room for a new one is a frame's share by itself, since the
+    /// device clears all of that room, so its first band waits for the next frame.
     /// </summary>
     public void SendAhead(Graphics graphics)
     {
@@ -116,6 +117,7 @@ internal sealed class Gpu
             }
 
             bands.Begin(texture, copy, frame);
+            return;
         }
 
         bands.SendNext(frame);

@@ -8,10 +8,10 @@ public sealed partial class MusicManager : GameComponent
     private const float FadeOutFloor = 0.1f;
 
     /// <summary>
-    /// Seconds before a song's end at which the menus' atlases start to come back to the graphics device, a band of each a
-    /// frame: time enough for all of them at 16 frames a second.
+    /// Seconds before a song's end at which the menus' atlases start to come back to the graphics device, each made room
+    /// for in one frame and sent a band a frame after: time enough for all of them at 16 frames a second.
     /// </summary>
-    private const float AtlasesLead = 4;
+    private const float AtlasesLead = 4.5f;
 
     /// <summary>1 from the start of a song until it ends or is stopped, else 0.</summary>
     public int playSong;

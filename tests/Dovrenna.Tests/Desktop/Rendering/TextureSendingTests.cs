@@ -13,7 +13,8 @@ public sealed class TextureSendingTests
 
     [Theory]
     [InlineData(1, Change.None)]
-    [InlineData(2, Change.BetweenBands)]
+    [InlineData(2, Change.None)]
+    [InlineData(3, Change.BetweenBands)]
     [InlineData(20, Change.None)]
     [InlineData(20, Change.BetweenBands)]
     public void A_picture_sent_ahead_a_band_a_frame_looks_as_if_it_had_been_sent_whole(int framesAhead, Change change)
@@ -42,10 +43,12 @@ public sealed class TextureSendingTests
 
         if (framesAhead > 0)
             studio.World.Graphics.SendAhead(picture);
+        // When sent ahead, the first frame makes the device's copy and the next sends the first band: the change comes after it.
+        int changedAfter = framesAhead > 1 ? 1 : 0;
         for (int frame = 0; frame < Math.Max(framesAhead, 1); frame++)
         {
             studio.Draw();
-            if (frame == 0 && change == Change.BetweenBands)
+            if (frame == changedAfter && change == Change.BetweenBands)
                 picture.SetPixels(600, 100, 300, 50, Noise(300, 50).Pixels, 300 * Texture.BytesPerPixel);
         }
 
