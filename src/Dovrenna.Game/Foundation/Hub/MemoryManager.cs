@@ -15,7 +15,8 @@ public sealed class MemoryManager : GameComponent
     /// <summary>A warning arrived and no collection has followed yet.</summary>
     public bool gotMemoryWarning;
 
-    private readonly Queue<Action> oneAFrame = new();
+    // The decoded pictures that this song gave back, to be decoded again for the menus.
+    private readonly List<Texture> picturesAside = [];
 
     public void ReceivedMemoryWarning()
     {
@@ -34,8 +35,34 @@ public sealed class MemoryManager : GameComponent
         memoryWarningTimer = memoryWarningDelay;
     }
 
-    /// <summary>Runs each piece of work that is queued so on a frame of its own, for what would make one frame too long.</summary>
-    public void OnAFrameOfItsOwn(Action work) => oneAFrame.Enqueue(work);
+    /// <summary>
+    /// At the start of a song the menus' atlases, and every decoded picture that still holds its pixels, give back their memory:
+    /// the pictures of the other stages and of pages that a song does not show, and the copies of those the device holds.
+    /// </summary>
+    public void SetAsideForSong()
+    {
+        gameController?.menuManager.SetAtlasesAside();
+        foreach (var picture in Assets.Pictures())
+        {
+            if (picture.SetAside(Platform.Memory.Release))
+                picturesAside.Add(picture);
+        }
+    }
+
+    /// <summary>
+    /// In a song's last seconds, or when it is left, what the song gave back is made again on workers, ahead of the menus. A stage
+    /// that is chosen then finds its pictures ready, as it would have before the song.
+    /// </summary>
+    public void BringBackForMenus()
+    {
+        gameController?.menuManager.BringAtlasesBack();
+        if (picturesAside.Count == 0)
+            return;
+
+        Texture[] pictures = [.. picturesAside];
+        picturesAside.Clear();
+        World.Launch(() => Task.Run(() => Array.ForEach(pictures, picture => picture.BringBack())));
+    }
 
     public void RemoveUnusedTextures() => Unload(World, Platform);
 
@@ -56,9 +83,6 @@ public sealed class MemoryManager : GameComponent
 
     protected override void Update()
     {
-        if (oneAFrame.TryDequeue(out var work))
-            work();
-
         if (memoryWarningTimer > 0)
             memoryWarningTimer -= Time.Delta;
         else

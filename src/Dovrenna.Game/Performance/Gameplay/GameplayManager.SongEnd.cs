@@ -117,6 +117,7 @@ public sealed partial class GameplayManager
 
     private void LeaveSong()
     {
+        gameController.memoryManager.BringBackForMenus();
         gameController.aRManager.ForceStopScanning();
         StopDanceSequence();
         gameController.speechReecognizerManager.ShowSpeechCommandUI(true);

@@ -119,7 +119,7 @@ public sealed partial class GameplayManager
         gameController.speechReecognizerManager.DeactivateSpeechRecognition();
         ReportSongStart();
         NoteSongPlayed();
-        gameController.menuManager.SetAtlasesAside();
+        gameController.memoryManager.SetAsideForSong();
     }
 
     private void SettleStartPosition()
