@@ -37,14 +37,18 @@ public sealed class MemoryManager : GameComponent
 
     /// <summary>
     /// At the start of a song the menus' atlases, and every decoded picture that still holds its pixels, give back their memory:
-    /// the pictures of the other stages and of pages that a song does not show, and the copies of those the device holds.
+    /// the pictures of the other stages and of pages that a song does not show. The stage on show keeps its own, which the
+    /// device may need again should it let go of a large copy that lay idle.
     /// </summary>
     public void SetAsideForSong()
     {
         gameController?.menuManager.SetAtlasesAside();
+        var shown = (gameController?.sceneIdentifiersList ?? []).Where(part => part.scene.ActiveInHierarchy)
+            .SelectMany(part => part.scene.SelfAndDescendants()).Select(node => node.Get<Renderer>()).OfType<Renderer>()
+            .SelectMany(renderer => renderer.SharedMaterials).Select(material => material?.MainTexture).ToHashSet();
         foreach (var picture in Assets.Pictures())
         {
-            if (picture.SetAside(Platform.Memory.Release))
+            if (!shown.Contains(picture) && picture.SetAside(Platform.Memory.Release))
                 picturesAside.Add(picture);
         }
     }

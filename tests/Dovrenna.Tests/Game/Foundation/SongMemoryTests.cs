@@ -10,18 +10,22 @@ public sealed class SongMemoryTests
         using var game = GameDriver.ReturningPlayer();
         game.WaitUntil(() => game.Hub.sceneIdentifiersList?.Count == Dovrenna.Game.Scenes.StageScenes.Count);
         var pictures = game.World.Assets.Pictures().Where(picture => !picture.IsSetAside).ToList();
-        var walls = game.World.Scenes.Find(SceneNames.UndergroundParking)!.Objects().Select(node => node.Get<MeshRenderer>())
-            .OfType<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials).Select(material => material.MainTexture)
-            .OfType<Texture>().MaxBy(texture => texture.Width * texture.Height)!;
         byte[][] before = [.. pictures.Select(picture => SHA256.HashData(picture.Pixels))];
-        Assert.Contains(walls, pictures);
+        var (parkingWalls, studioFloor) = (Largest(SceneNames.UndergroundParking), Largest(SceneNames.DanceStudio));
+        Assert.Contains(parkingWalls, pictures);
 
         game.StartSong(Songs.Halvorine, Difficulty.Hard);
-        Assert.All(pictures, picture => Assert.True(picture.IsSetAside));
-        Assert.True(game.Outside.Device.ReleasedBytes >= pictures.Sum(picture => (long)picture.Width * picture.Height * Texture.BytesPerPixel));
+        var aside = pictures.Where(picture => picture.IsSetAside).ToList();
+        Assert.Contains(parkingWalls, aside);
+        Assert.DoesNotContain(studioFloor, aside);
+        Assert.True(game.Outside.Device.ReleasedBytes >= aside.Sum(picture => (long)picture.Width * picture.Height * Texture.BytesPerPixel));
 
         game.Music.audio.PlayTime = game.Music.audio.Clip!.Length - 2.5;
-        game.WaitForOutside(() => pictures.All(picture => !picture.IsSetAside));
+        game.WaitForOutside(() => aside.All(picture => !picture.IsSetAside));
         Assert.Equal(before, pictures.Select(picture => SHA256.HashData(picture.Pixels)));
+
+        Texture Largest(string scene) => game.World.Scenes.Find(scene)!.Objects().Select(node => node.Get<MeshRenderer>())
+            .OfType<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials).Select(material => material.MainTexture)
+            .OfType<Texture>().MaxBy(texture => texture.Width * texture.Height)!;
     }
 }
