@@ -28,7 +28,7 @@ internal sealed class Voice(Mixer mixer, AudioClip clip)
     public void Run()
     {
         if (mixer.AlwaysMixes)
-            _ = clip.DecodeAhead();
+            _ = mixer.DecodeAhead(clip);
 
         lock (mixer.Gate)
         {
@@ -111,6 +111,12 @@ internal sealed class Voice(Mixer mixer, AudioClip clip)
     private void Read(long frame, Span<float> stereo)
     {
         if (!clip.TryReadDecoded(frame, stereo))
+        {
             (stream ??= new OggStream(clip)).Read(frame, stereo);
+            return;
+        }
+
+        // The decoder is not needed again. It holds nothing but memory, and disposing of it here would allocate on the mixing thread.
+        stream = null;
     }
 }

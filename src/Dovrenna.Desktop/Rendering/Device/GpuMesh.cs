@@ -56,7 +56,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.DeleteBuffers([restBuffer, surfaceBuffer, indexBuffer]);
     }
 
-    private static float MeasureCells(Vector3[] positions, int[] corners)
+    /// <summary>How wide the triangle under a typical spot of a list of triangles is.</summary>
+    public static float CellSize(Vector3[] positions, int[] corners)
     {
         var (weighted, total) = (0f, float.Epsilon);
         for (int i = 0; i + 2 < corners.Length; i += 3)
@@ -103,7 +104,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
                 starts[subMesh + 1] = starts[subMesh] + mesh.SubMeshes[subMesh].Length;
             }
 
-            cellSizes = Array.ConvertAll(mesh.SubMeshes, corners => MeasureCells(mesh.Positions, corners));
+            cellSizes = Array.ConvertAll(mesh.SubMeshes, corners => CellSize(mesh.Positions, corners));
             gl.Fill<PosedVertex>(restBuffer, rest.AsSpan(0, vertices));
             gl.Fill<SurfaceVertex>(surfaceBuffer, surface.AsSpan(0, vertices));
             gl.Fill<int>(indexBuffer, indices.AsSpan(0, starts[^1]));
