@@ -56,33 +56,38 @@ public sealed class AtlasTests
         byte[][] before = [.. atlases.Select(atlas => atlas.Pixels.ToArray())];
         Assert.NotEmpty(atlases);
         Assert.All(before, pixels => Assert.Contains(pixels, value => value > 0));
-        List<Texture> Waiting()
-        {
-            List<Texture> waiting = [];
-            while (game.World.Graphics.TryTakeAhead(out var texture))
-                waiting.Add(texture);
-            return waiting;
-        }
 
         game.StartSong(Songs.Halvorine, Difficulty.Hard);
         game.WaitForOutside(() => atlases.All(atlas => atlas.IsSetAside));
         Assert.True(game.Outside.Device.ReleasedBytes >= atlases.Sum(atlas => (long)atlas.Width * atlas.Height * Texture.BytesPerPixel));
         Assert.All(atlases, atlas => Assert.InRange(atlas.PackedBytes, 1, atlas.Width * atlas.Height));
-        Assert.Empty(Waiting());
+        Assert.Empty(Waiting(game));
 
         game.Music.audio.PlayTime = game.Music.audio.Clip!.Length - 2.5;
-        List<Texture> sent = [];
-        game.WaitForOutside(() =>
-        {
-            sent.AddRange(Waiting());
-            return sent.Count == atlases.Count;
-        });
-
-        Assert.Equal(atlases.ToHashSet(), sent.ToHashSet());
+        Assert.Equal(atlases.ToHashSet(), SentSoon(game, atlases.Count).ToHashSet());
         Assert.All(atlases.Zip(before), pair => Assert.True(pair.First.Pixels.AsSpan().SequenceEqual(pair.Second)));
         Assert.All(atlases, atlas => Assert.Equal(0, atlas.PackedBytes));
+
         game.WaitUntil(() => game.Music.playSong == 0);
-        Assert.Empty(Waiting());
+        Assert.Empty(Waiting(game));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Leaving_a_song_midway_sends_the_atlases_back_to_the_device_before_the_menus_show(bool paused)
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
+        game.StartSong(Songs.Halvorine, Difficulty.Hard);
+        var atlases = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
+        game.WaitForOutside(() => atlases.Any(atlas => atlas.IsSetAside));
+        Assert.Empty(Waiting(game));
+
+        if (paused)
+            game.Do(() => game.Hub.PauseGame(true));
+        else
+            game.Do(game.Gameplay.QuitSong);
+        Assert.NotEmpty(atlases);
+        Assert.Equal(atlases.ToHashSet(), SentSoon(game, atlases.Count).ToHashSet());
+        Assert.DoesNotContain(atlases, atlas => atlas.IsSetAside);
     }
 
     [Fact]
@@ -136,5 +141,25 @@ public sealed class AtlasTests
         game.Hub.settings.currentFxPage = 0;
         game.Step();
         Assert.Equal("c", line.Text);
+    }
+
+    // Atlases that were packed away are unpacked on workers first, so they come over a few frames.
+    private static List<Texture> SentSoon(GameDriver game, int count)
+    {
+        List<Texture> sent = [];
+        game.WaitForOutside(() =>
+        {
+            sent.AddRange(Waiting(game));
+            return sent.Count >= count;
+        });
+        return sent;
+    }
+
+    private static List<Texture> Waiting(GameDriver game)
+    {
+        List<Texture> waiting = [];
+        while (game.World.Graphics.TryTakeAhead(out var texture))
+            waiting.Add(texture);
+        return waiting;
     }
 }
