@@ -8,6 +8,9 @@ public sealed class MemoryManager : GameComponent
 
     public required int maxMemoryWarningBeforeFreeing;
 
+    /// <summary>Seconds of a song between two hand-backs of the native memory that lies free or idle, the first at its start.</summary>
+    public required float nativeReleasePeriod;
+
     public GameController? gameController;
     public int memoryWarnings;
     public float memoryWarningTimer;
@@ -16,6 +19,7 @@ public sealed class MemoryManager : GameComponent
     public bool gotMemoryWarning;
 
     private readonly Queue<Action> oneAFrame = new();
+    private float nativeReleaseCounter;
 
     public void ReceivedMemoryWarning()
     {
@@ -54,10 +58,33 @@ public sealed class MemoryManager : GameComponent
 
     protected override void OnDestroy() => Platform.Memory.RunningLow -= ReceivedMemoryWarning;
 
+    // A song allocates nothing and its workers are idle, so the C heap's locks are free then. The workers that painted the menus
+    // keep their peak in arenas of their own, the device frees the copies of idle pictures, and the shader compiler's code lies
+    // idle once what the song first shows is compiled: all of it goes back, off this thread.
+    private void ReleaseNativeDuringSongs()
+    {
+        if (gameController is not { inGame: true })
+        {
+            nativeReleaseCounter = 0;
+            return;
+        }
+
+        if (!Countdown.RunOut(ref nativeReleaseCounter, Time.Delta))
+            return;
+        nativeReleaseCounter = nativeReleasePeriod;
+        var memory = Platform.Memory;
+        _ = Task.Run(() =>
+        {
+            memory.ReleaseFreedNative();
+            memory.ReleaseIdleCode();
+        });
+    }
+
     protected override void Update()
     {
         if (oneAFrame.TryDequeue(out var work))
             work();
+        ReleaseNativeDuringSongs();
 
         if (memoryWarningTimer > 0)
             memoryWarningTimer -= Time.Delta;
