@@ -72,13 +72,15 @@ public sealed class MemoryManager : GameComponent
         if (!Countdown.RunOut(ref nativeReleaseCounter, Time.Delta))
             return;
         nativeReleaseCounter = nativeReleasePeriod;
-        var memory = Platform.Memory;
-        _ = Task.Run(() =>
-        {
-            memory.ReleaseFreedNative();
-            memory.ReleaseIdleCode();
-        });
+        ReleaseNative(Platform.Memory);
     }
+
+    // A method of its own, so that the frames between allocate nothing for the closure.
+    private static void ReleaseNative(IMemory memory) => _ = Task.Run(() =>
+    {
+        memory.ReleaseFreedNative();
+        memory.ReleaseIdleCode();
+    });
 
     protected override void Update()
     {
