@@ -36,27 +36,38 @@ public static partial class IdleCode
             return 0;
 
         byte[][] names = [.. libraries.Select(Encoding.UTF8.GetBytes)];
-        lock (Releasing)
+        try
         {
-            byte[] maps = ReadAll("/proc/self/maps", out int length);
-            try
-            {
-                using var pages = File.OpenHandle("/proc/self/pagemap");
-                long released = 0;
-                ReadOnlySpan<byte> text = maps.AsSpan(0, length);
-                foreach (var line in text.Split((byte)'\n'))
-                {
-                    if (Executable(text[line], names) is var (start, end) && ResidentFromFile(pages, start, end) is long resident and > 0
-                        && Advise((nint)start, (nint)(end - start), DontNeed) == 0)
-                        released += resident;
-                }
+            lock (Releasing)
+                return Release(names);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A sandbox may hide the process's own maps: the code then simply stays.
+            return 0;
+        }
+    }
 
-                return released;
-            }
-            finally
+    private static long Release(byte[][] names)
+    {
+        byte[] maps = ReadAll("/proc/self/maps", out int length);
+        try
+        {
+            using var pages = File.OpenHandle("/proc/self/pagemap");
+            long released = 0;
+            ReadOnlySpan<byte> text = maps.AsSpan(0, length);
+            foreach (var line in text.Split((byte)'\n'))
             {
-                ArrayPool<byte>.Shared.Return(maps);
+                if (Executable(text[line], names) is var (start, end) && ResidentFromFile(pages, start, end) is long resident and > 0
+                    && Advise((nint)start, (nint)(end - start), DontNeed) == 0)
+                    released += resident;
             }
+
+            return released;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(maps);
         }
     }
 

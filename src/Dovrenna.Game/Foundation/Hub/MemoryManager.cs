@@ -1,7 +1,7 @@
 namespace Dovrenna.Game.Foundation;
 
 /// <summary>Frees memory when several low-memory warnings arrive close together.</summary>
-public sealed class MemoryManager : GameComponent
+public sealed class MemoryManager : GameComponent, IThreadPoolWorkItem
 {
     /// <summary>Seconds for which a warning keeps its burst going.</summary>
     public required float memoryWarningDelay;
@@ -20,6 +20,9 @@ public sealed class MemoryManager : GameComponent
 
     private readonly Queue<Action> oneAFrame = new();
     private float nativeReleaseCounter;
+
+    // Taken on the game's thread, for the worker that hands memory back.
+    private IMemory? memory;
 
     public void ReceivedMemoryWarning()
     {
@@ -53,6 +56,7 @@ public sealed class MemoryManager : GameComponent
     protected override void Start()
     {
         gameController = FindOptional<GameController>(Tags.GameController);
+        memory = Platform.Memory;
         Platform.Memory.RunningLow += ReceivedMemoryWarning;
     }
 
@@ -72,15 +76,16 @@ public sealed class MemoryManager : GameComponent
         if (!Countdown.RunOut(ref nativeReleaseCounter, Time.Delta))
             return;
         nativeReleaseCounter = nativeReleasePeriod;
-        ReleaseNative(Platform.Memory);
+
+        // Queued as it is, so that the song's frames allocate nothing for it.
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    // A method of its own, so that the frames between allocate nothing for the closure.
-    private static void ReleaseNative(IMemory memory) => _ = Task.Run(() =>
+    void IThreadPoolWorkItem.Execute()
     {
-        memory.ReleaseFreedNative();
+        memory!.ReleaseFreedNative();
         memory.ReleaseIdleCode();
-    });
+    }
 
     protected override void Update()
     {
