@@ -35,6 +35,12 @@ public sealed class OffscreenDevice : IGraphicsDevice, IDisposable
         Renderer.ReadBack(world, texture);
     }
 
+    public T Ask<T>(Func<T> question)
+    {
+        using var turn = new Turn(this);
+        return question();
+    }
+
     public void Dispose() => context.Dispose();
 
     private readonly struct Turn : IDisposable

@@ -17,6 +17,9 @@ public partial class Rig
         while (!Device.Renderer.IsWarm && !World.Running<Camera>().IsEmpty);
     }
 
+    /// <summary>Asks the device something directly, with its context current.</summary>
+    public T AskDevice<T>(Func<T> question) => Device.Ask(question);
+
     /// <summary>What the window shows now, without any black bars.</summary>
     public Texture Look()
     {

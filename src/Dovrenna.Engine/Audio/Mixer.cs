@@ -27,6 +27,12 @@ public sealed class Mixer(AssetStore assets)
 
     public IAudioOutput? Output { get; set; }
 
+    /// <summary>
+    /// Where long clips are kept decoded, so that they stream from the disk instead of filling memory. Without one, or where it
+    /// cannot be written, they are decoded into memory.
+    /// </summary>
+    public string? CacheFolder { get; set; }
+
     /// <summary>Decodes even when there is neither an output nor a tap, so that the spectrum is still real.</summary>
     public bool MixesUnheard { get; set; }
 
@@ -65,7 +71,7 @@ public sealed class Mixer(AssetStore assets)
     public Task Expect(string name)
     {
         expected = Clip(name);
-        return AlwaysMixes && expected is not null ? expected.DecodeAhead() : Task.CompletedTask;
+        return AlwaysMixes && expected is not null ? DecodeAhead(expected) : Task.CompletedTask;
     }
 
     /// <summary>Stops keeping a clip in memory.</summary>
@@ -89,6 +95,9 @@ public sealed class Mixer(AssetStore assets)
         for (int start = 0; start < stereo.Length; start += voiceBlock.Length)
             MixBlock(stereo.Slice(start, Math.Min(voiceBlock.Length, stereo.Length - start)));
     }
+
+    /// <summary>Cues are kept in memory, since a one-shot can start at any moment; longer clips go to the cache.</summary>
+    internal Task DecodeAhead(AudioClip clip) => clip.DecodeAhead(clip.Length < LongestCueSeconds ? null : CacheFolder);
 
     internal void Add(Voice voice)
     {
@@ -121,7 +130,7 @@ public sealed class Mixer(AssetStore assets)
 
         // Decoding a cue at its first use would starve the device.
         if (AlwaysMixes && clip.Length < LongestCueSeconds)
-            _ = Task.Run(() => clip.Samples);
+            _ = Task.Run(() => clip.Pcm);
         return clip;
     }
 
@@ -166,9 +175,10 @@ public sealed class Mixer(AssetStore assets)
         /// <summary>False once nothing of the sound is left.</summary>
         public bool AddTo(Span<float> block, long firstFrame)
         {
-            var rest = Clip.Samples.AsSpan((int)Math.Min(firstFrame - StartFrame, Clip.Frames) * Channels);
+            var rest = Clip.Pcm.AsSpan((int)Math.Min(firstFrame - StartFrame, Clip.Frames) * Channels);
+            float scale = Volume / short.MaxValue;
             for (int i = 0; i < Math.Min(rest.Length, block.Length); i++)
-                block[i] += rest[i] * Volume;
+                block[i] += rest[i] * scale;
             return rest.Length > block.Length;
         }
     }

@@ -8,6 +8,8 @@ internal sealed class OggStream(AudioClip clip) : IDisposable
     private const int MarginFrames = 4096;
 
     private readonly float[] decoded = new float[2048];
+    // Kept, since the clip lets go of it once it plays from its decoded file.
+    private readonly byte[] ogg = clip.Ogg;
     private VorbisReader reader = AudioClip.OpenReader(clip.Ogg);
     private long position;
 
@@ -50,10 +52,10 @@ internal sealed class OggStream(AudioClip clip) : IDisposable
     private void Seek(long frame)
     {
         float lastFound = float.NaN;
-        var pages = OggPage.All(clip.Ogg).Where(page => page.BeginsWithPacket && page.EndFrame > 0).ToList();
+        var pages = OggPage.All(ogg).Where(page => page.BeginsWithPacket && page.EndFrame > 0).ToList();
         for (int i = pages.FindLastIndex(page => page.EndFrame < frame - MarginFrames); i > 0; i--)
         {
-            Reopen([.. clip.Ogg.AsSpan(0, pages[0].Offset), .. clip.Ogg.AsSpan(pages[i].Offset)]);
+            Reopen([.. ogg.AsSpan(0, pages[0].Offset), .. ogg.AsSpan(pages[i].Offset)]);
             DecodeUpTo(frame - 1);
             Decode(1);
             if (position == frame && decoded[0] == lastFound)
@@ -61,14 +63,14 @@ internal sealed class OggStream(AudioClip clip) : IDisposable
             lastFound = decoded[0];
         }
 
-        Reopen(clip.Ogg);
+        Reopen(ogg);
         DecodeUpTo(frame);
     }
 
-    private void Reopen(byte[] ogg)
+    private void Reopen(byte[] file)
     {
         reader.Dispose();
-        reader = AudioClip.OpenReader(ogg);
+        reader = AudioClip.OpenReader(file);
         position = 0;
     }
 

@@ -28,7 +28,7 @@ internal sealed class Voice(Mixer mixer, AudioClip clip)
     public void Run()
     {
         if (mixer.AlwaysMixes)
-            _ = clip.DecodeAhead();
+            _ = mixer.DecodeAhead(clip);
 
         lock (mixer.Gate)
         {
@@ -111,6 +111,13 @@ internal sealed class Voice(Mixer mixer, AudioClip clip)
     private void Read(long frame, Span<float> stereo)
     {
         if (!clip.TryReadDecoded(frame, stereo))
+        {
             (stream ??= new OggStream(clip)).Read(frame, stereo);
+            return;
+        }
+
+        // The decoder's buffers are not needed again.
+        stream?.Dispose();
+        stream = null;
     }
 }

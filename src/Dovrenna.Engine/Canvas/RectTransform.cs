@@ -29,6 +29,13 @@ public sealed class RectTransform(Place place) : Component
     /// <summary>The upright bounds on the logical screen.</summary>
     public Rect ScreenRect => Placement.Of(Owner).Bounds;
 
+    /// <summary>Lays the rectangle out afresh.</summary>
+    public void MoveTo(Place place)
+    {
+        (AnchorMin, AnchorMax, Pivot) = (place.AnchorMin, place.AnchorMax, place.Pivot);
+        (AnchoredPosition, SizeDelta) = (place.Position, place.SizeDelta);
+    }
+
     public void SetX(float x) => AnchoredPosition = AnchoredPosition with { X = x };
 
     public void SetY(float y) => AnchoredPosition = AnchoredPosition with { Y = y };

@@ -7,6 +7,7 @@ public static class GameScenes
     public static void Start(World world, PlatformServices platform, string firstScene = SceneNames.Startup)
     {
         world.Provide(platform);
+        world.Audio.CacheFolder = Path.Combine(platform.DataFolder, "Cache", "Sound");
         world.Scenes.Register(SceneNames.Startup, scene => new StartupScene(scene, platform).Build());
         world.Scenes.Register(SceneNames.Main, scene => new MainScene(scene, platform).Build());
         world.Scenes.Register(SceneNames.Loading, BuildLoadingScene);

@@ -41,7 +41,8 @@ public sealed class MenuPicturesJob : AssetJob
     private static string FileOf(string picture) => $"Pictures/{picture}.jpg";
 
     // A picture is posed and painted only when it is asked to paint, so listing them costs nothing.
-    private IEnumerable<Picture> Pictures() => [.. Covers(), .. Posters(), .. Looks(), .. Outfits()];
+    // The posters of the other looks come last, so that the pictures taken before them stay as they were.
+    private IEnumerable<Picture> Pictures() => [.. Covers(), .. Posters(), .. Looks(), .. Outfits(), .. OtherLooksPosters()];
 
     private static void Wordmark(string assets)
     {
@@ -88,18 +89,8 @@ public sealed class MenuPicturesJob : AssetJob
             studio.Dress(Her.White01, FemaleOutfits.TightJeans).DanceTo(Animations.FemaleClothes, 18);
             easel.Figure(FromHip(0.3f, span: 1.5f), 500, 560, 1220, Night.WithAlpha(190));
         });
-        yield return Poster("Seravin", easel =>
-        {
-            easel.Spotlight(Magenta, Amber);
-            studio.Dress(Her.White01, FemaleOutfits.TightJeans).DanceTo(Animations.FemaleClothes, 18);
-            easel.Figure(FromHip(0.3f, span: 1.4f), 500, 740, 1620, Night.WithAlpha(170));
-        });
-        yield return Poster("Dumaro", easel =>
-        {
-            easel.Spotlight(0xFF12B5C0, Magenta);
-            studio.Dress(Him.Black01, MaleOutfits.TShirt_UrbanJeans).DanceTo(Animations.MaleClothes, 3.6f);
-            easel.Figure(FromHip(0.34f, span: 1.45f), 500, 740, 1620, Night.WithAlpha(170));
-        });
+        yield return HerPoster(Her.White01);
+        yield return HisPoster(Him.Black01);
         yield return Poster("Duet", easel =>
         {
             easel.Spotlight(Amber, Teal);
@@ -112,6 +103,27 @@ public sealed class MenuPicturesJob : AssetJob
 
         static Picture Poster(string name, Action<Easel> paint) => new("Menu/" + name, 622, 858, paint);
     }
+
+    /// <summary>Each lead has a poster for each look, so that the menus show the lead whom the player has chosen.</summary>
+    private IEnumerable<Picture> OtherLooksPosters() =>
+    [
+        .. Enum.GetValues<Her>().Where(look => look is not (Her.None or Her.White01)).Select(HerPoster),
+        .. Enum.GetValues<Him>().Where(look => look is not (Him.None or Him.Black01)).Select(HisPoster),
+    ];
+
+    private Picture HerPoster(Her look) => new($"Posters/Female{look}", 622, 858, easel =>
+    {
+        easel.Spotlight(Magenta, Amber);
+        studio.Dress(look, FemaleOutfits.TightJeans).DanceTo(Animations.FemaleClothes, 18);
+        easel.Figure(FromHip(0.3f, span: 1.4f), 500, 740, 1620, Night.WithAlpha(170));
+    });
+
+    private Picture HisPoster(Him look) => new($"Posters/Male{look}", 622, 858, easel =>
+    {
+        easel.Spotlight(0xFF12B5C0, Magenta);
+        studio.Dress(look, MaleOutfits.TShirt_UrbanJeans).DanceTo(Animations.MaleClothes, 3.6f);
+        easel.Figure(FromHip(0.34f, span: 1.45f), 500, 740, 1620, Night.WithAlpha(170));
+    });
 
     private IEnumerable<Picture> Looks()
     {

@@ -51,7 +51,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         gl.DeleteBuffers([restBuffer, surfaceBuffer, indexBuffer]);
     }
 
-    private static float MeasureCells(Vector3[] positions, int[] corners)
+    /// <summary>How wide the triangle under a typical spot of a list of triangles is.</summary>
+    public static float CellSize(Vector3[] positions, int[] corners)
     {
         var (weighted, total) = (0f, float.Epsilon);
         for (int i = 0; i + 2 < corners.Length; i += 3)
@@ -85,7 +86,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
             starts[subMesh + 1] = indices.Count;
         }
 
-        cellSizes = Array.ConvertAll(mesh.SubMeshes, corners => MeasureCells(mesh.Positions, corners));
+        cellSizes = Array.ConvertAll(mesh.SubMeshes, corners => CellSize(mesh.Positions, corners));
         gl.Fill<PosedVertex>(restBuffer, RestPose(mesh));
         gl.Fill<SurfaceVertex>(surfaceBuffer, surface);
         gl.Fill<int>(indexBuffer, [.. indices]);

@@ -36,7 +36,7 @@ internal sealed partial class ScenePass
         {
             Shading.Character => [.. WithAndWithout(lighting, ShaderFeatures.Dissolve), ShaderFeatures.Outline],
             Shading.Lit => WithAndWithout(
-                WithAndWithout(lightsVertices && !IsCoarse(drawable, subMesh) ? [ShaderFeatures.None] : lighting, ShaderFeatures.Lamps),
+                WithAndWithout(lightsVertices && !IsCoarse(drawable, subMesh, sent: false) ? [ShaderFeatures.None] : lighting, ShaderFeatures.Lamps),
                 ShaderFeatures.Shadowed),
             _ => [ShaderFeatures.None],
         };
@@ -45,12 +45,16 @@ internal sealed partial class ScenePass
             [.. sets, .. sets.Select(set => set | feature)];
     }
 
-    private bool IsCoarse(in Drawable drawable, int subMesh)
+    /// <param name="drawable">What is drawn.</param>
+    /// <param name="subMesh">Which part of it.</param>
+    /// <param name="sent">The mesh is drawn, so the device's copy, which knows its cells, is wanted anyway.</param>
+    private bool IsCoarse(in Drawable drawable, int subMesh, bool sent = true)
     {
         if (drawable.MeshFor(coarse: false) is not { } mesh || subMesh >= mesh.SubMeshes.Length)
             return false;
 
-        return gpu.CopyOf(mesh).CellSize(subMesh) * Lighting.Peak(Vector3.Abs(drawable.Renderer.Transform.LossyScale)) > CoarsestCell;
+        float cell = sent ? gpu.CopyOf(mesh).CellSize(subMesh) : GpuMesh.CellSize(mesh.Positions, mesh.SubMeshes[subMesh]);
+        return cell * Lighting.Peak(Vector3.Abs(drawable.Renderer.Transform.LossyScale)) > CoarsestCell;
     }
 
     /// <summary>From 0, for a character that is lit at its vertices, to 1.</summary>

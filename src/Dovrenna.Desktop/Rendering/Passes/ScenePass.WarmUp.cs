@@ -4,11 +4,18 @@ using System.Runtime.CompilerServices;
 namespace Dovrenna.Desktop;
 
 // A driver compiles a shader when it first draws with it. So all that a scene holds, shown or not, is tried once soon after it loads.
+// A trial draws one triangle laid out as every mesh is: the device compiles the same, and no mesh is sent that is never shown.
 internal sealed partial class ScenePass
 {
-    private const int OneTriangle = 3;
     private static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(4);
     private static readonly Material TrialSky = new(Shader.Sky);
+
+    private static readonly Mesh TrialTriangle = new()
+    {
+        Name = "Trial",
+        Positions = [Vector3.Zero, Vector3.UnitY, Vector3.UnitX],
+        SubMeshes = [[0, 1, 2]],
+    };
 
     private readonly ConditionalWeakTable<Scene, object?> knownScenes = [];
     private readonly Queue<Renderer> untried = [];
@@ -66,8 +73,6 @@ internal sealed partial class ScenePass
             return;
 
         var drawable = new Drawable(renderer);
-        if (renderer is MeshRenderer { CoarseMesh: { } coarse } meshes)
-            skinner.Bind(meshes, coarse);
         int count = Math.Min(renderer.SharedMaterials.Length, drawable.MeshFor(coarse: false)?.SubMeshes.Length ?? 1);
         for (int subMesh = 0; subMesh < count; subMesh++)
         {
@@ -75,18 +80,22 @@ internal sealed partial class ScenePass
                 continue;
 
             foreach (var features in PossibleFeatures(drawable, material, subMesh))
-                Try(view, drawable, material, subMesh, features);
+                Try(view, drawable, material, features);
         }
     }
 
-    private void Try(in View view, in Drawable drawable, Material material, int subMesh, ShaderFeatures extra)
+    private void Try(in View view, in Drawable drawable, Material material, ShaderFeatures extra)
     {
-        if (Prepare(view, drawable, material, extra, out _) is { } copy)
+        if (drawable.MeshFor(coarse: false) is not null)
         {
-            copy.Draw(subMesh, mostIndices: OneTriangle);
+            var triangle = gpu.CopyOf(TrialTriangle);
+            gl.BindVertexArray(triangle.VertexArray);
+            Use(view, drawable, material, extra);
+            triangle.Draw(0);
             return;
         }
 
+        Use(view, drawable, material, extra);
         gpu.Quads.Batch.Add(view.Eye + view.Forward, view.Right, view.Up, Color.Clear);
         gpu.Quads.Flush();
     }

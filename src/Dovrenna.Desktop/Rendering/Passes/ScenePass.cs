@@ -104,12 +104,19 @@ internal sealed partial class ScenePass
     /// <summary>Binds all that a draw needs, and returns the mesh unless the drawable is made of sprites.</summary>
     private GpuMesh? Prepare(in View view, in Drawable drawable, Material material, ShaderFeatures extra, out GlProgram program)
     {
+        var copy = drawable.MeshFor(coarse: view.Mirror is not null) is { } mesh ? skinner.Bind((MeshRenderer)drawable.Renderer, mesh) : null;
+        program = Use(view, drawable, material, extra);
+        return copy;
+    }
+
+    /// <summary>Binds the program, textures and state of a draw, but no vertices.</summary>
+    private GlProgram Use(in View view, in Drawable drawable, Material material, ShaderFeatures extra)
+    {
         bool reflected = view.Mirror is not null;
-        var copy = drawable.MeshFor(coarse: reflected) is { } mesh ? skinner.Bind((MeshRenderer)drawable.Renderer, mesh) : null;
-        program = materials.Use(drawable, material, reflected ? null : mirrors?.ReflectionOn(drawable.Renderer), extra);
+        var program = materials.Use(drawable, material, reflected ? null : mirrors?.ReflectionOn(drawable.Renderer), extra);
         bool insideOut = reflected ^ (drawable.ModelToWorld.GetDeterminant() < 0) ^ (extra == ShaderFeatures.Outline);
         gl.FrontFace(insideOut ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        return copy;
+        return program;
     }
 
     private void DrawBackground(in View view, RenderTarget target)

@@ -70,18 +70,20 @@ public sealed class LaneBuilder
 
     private void AddScore()
     {
-        SceneObject plate = Sprite(Bar, "Plate", PlateWidth, PlateWidth / 3, Depth.Track).Owner.At(0.15f, 0, 0);
+        // Far enough from the square that an arrow left behind after its time, which waits beside the square, covers no digit.
+        SceneObject plate = Sprite(Bar, "Plate", PlateWidth, PlateWidth / 3, Depth.Track).Owner.At(0.03f, 0, 0);
         NumberMeshCreator points = Digits.Add(plate, "Points", 5, 0.112f, Palette.White, queue: Queue(Depth.Digits));
         points.Owner.At(0.08f, 0.024f, 0);
 
         SceneObject groove = plate.AddChild("Groove").At(0.34f - GaugeWidth, -0.076f, 0);
         SceneObject gauge = groove.AddChild("Gauge");
-        Strip(groove, Palette.Mist.WithAlpha(0.25f), Depth.Gauge);
+        // The whole groove shows, so that the share hit so far reads as a gauge and not as a stroke before the digits.
+        Strip(groove, Palette.Mist.WithAlpha(0.5f), Depth.Gauge);
         Strip(gauge, Palette.Amber, Depth.Digits);
         Bar.Add(new LaneScore { plate = plate, points = points, gauge = gauge.Transform });
 
         static void Strip(SceneObject parent, Color color, Depth depth) => parent
-            .AddMesh("Strip", Meshes.Quad(GaugeWidth, 0.017f), new Material(Shader.Panel) { Color = color, RenderQueue = Queue(depth) })
+            .AddMesh("Strip", Meshes.Quad(GaugeWidth, 0.022f), new Material(Shader.Panel) { Color = color, RenderQueue = Queue(depth) })
             .Owner.At(GaugeWidth / 2, 0, 0);
     }
 

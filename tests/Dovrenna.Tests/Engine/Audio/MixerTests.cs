@@ -5,7 +5,10 @@ public sealed class MixerTests : IDisposable
     private const int Rate = Mixer.SampleRate;
 
     // Three seconds. The left channel sweeps from 300 Hz up by 900 Hz a second, at half of full scale.
-    private readonly AudioClip sweep = new("sweep", File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", "sweep.ogg")));
+    private static readonly byte[] SweepOgg = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", "sweep.ogg"));
+    private static readonly float[] Sweep = ReferenceSound.Decode(SweepOgg);
+
+    private readonly AudioClip sweep = new("sweep", SweepOgg);
     private readonly Rig rig = new(new DriverSetup { FramesPerSecond = 50 });
     private readonly List<float> output = [];
     private readonly AudioSource source;
@@ -28,7 +31,7 @@ public sealed class MixerTests : IDisposable
         rig.Wait(1);
 
         int first = (int)Math.Round(start * Rate) * 2;
-        AssertOutput(i => sweep.Samples[(first + i) % sweep.Samples.Length] * 0.5f);
+        AssertOutput(i => Sweep[(first + i) % Sweep.Length] * 0.5f);
         Assert.Equal((start + 1) % 3, source.PlayTime, 1e-4);
     }
 
@@ -36,6 +39,7 @@ public sealed class MixerTests : IDisposable
     public void Seeking_in_a_whole_song_lands_on_the_very_sample()
     {
         var song = source.Clip = rig.World.Audio.Clip("Music/Halvorine")!;
+        var samples = ReferenceSound.Shipped(song.Name);
         source.Play();
         for (int i = 1; i <= 200; i++)
         {
@@ -43,7 +47,7 @@ public sealed class MixerTests : IDisposable
             output.Clear();
             source.PlayTime = (double)frame / Rate;
             rig.Step();
-            Assert.Equal(song.Samples.AsSpan(2 * frame, 1000).ToArray(), output.Take(1000), (a, b) => MathF.Abs(a - b) < 1e-3f);
+            Assert.Equal(samples.AsSpan(2 * frame, 1000).ToArray(), output.Take(1000), (a, b) => MathF.Abs(a - b) < 1e-3f);
         }
     }
 
@@ -61,15 +65,17 @@ public sealed class MixerTests : IDisposable
 
         AssertOutput(i => i switch
         {
-            < 2 * Rate => sweep.Samples[i],
+            < 2 * Rate => Sweep[i],
             < 3 * Rate => 0,
-            _ => sweep.Samples[i - Rate] + 0.2f * sweep.Samples[i - 3 * Rate],
+            _ => Sweep[i - Rate] + 0.2f * Sweep[i - 3 * Rate],
         });
     }
 
-    [Fact]
-    public async Task A_stream_goes_on_seamlessly_and_without_garbage_once_its_clip_is_decoded_ahead()
+    [Theory, InlineData(false), InlineData(true)]
+    public async Task A_stream_goes_on_seamlessly_and_without_garbage_once_its_clip_is_decoded_ahead(bool onDisk)
     {
+        using var cache = new TemporaryFolder();
+        rig.World.Audio.CacheFolder = onDisk ? cache.Path : null;
         var menu = source.Clip = rig.World.Audio.Clip("Music/Menu1")!;
         source.Play();
         rig.Wait(0.5);
@@ -81,7 +87,9 @@ public sealed class MixerTests : IDisposable
         rig.Wait(1);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        AssertOutput(i => menu.Samples[i]);
+        var samples = ReferenceSound.Shipped(menu.Name);
+        AssertOutput(i => samples[i]);
+        Assert.Equal(onDisk, Directory.EnumerateFiles(cache.Path).Any());
     }
 
     [Fact]

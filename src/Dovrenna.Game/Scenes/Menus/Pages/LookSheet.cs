@@ -20,4 +20,9 @@ internal sealed record LookSheet(string Id, Text Name)
     ];
 
     public string Portrait => $"Looks/{Id}.jpg";
+
+    /// <summary>The whole figure, for the cards that stand for a lead.</summary>
+    public string Poster => $"Posters/{Id}.jpg";
+
+    public static LookSheet[] Of(CharacterGender lead) => lead == CharacterGender.Girl ? Women : Men;
 }

@@ -36,9 +36,14 @@ internal static class SongStartPages
         Add(2, "Dumaro", Palette.Teal, "Dumaro", Text.MenuWithHisCrew, CharacterGender.Boy);
         return page;
 
-        void Add(int slot, string name, Color accent, MenuWords title, Text caption, CharacterGender gender) =>
-            page.Poster(name, ContentArea.Cell(slot, 3), $"Menu/{name}.jpg", accent, title, caption).Does(SetDancersGender)
-                .characterGender = gender;
+        void Add(int slot, string name, Color accent, MenuWords title, Text caption, CharacterGender gender)
+        {
+            var place = ContentArea.Cell(slot, 3);
+            var poster = gender == CharacterGender.BoyAndGirl
+                ? page.Poster(name, place, $"Menu/{name}.jpg", accent, title, caption)
+                : page.Poster(name, place, gender, accent, title, caption);
+            poster.Does(SetDancersGender).characterGender = gender;
+        }
     }
 
     public static MenuPage StartPosition(MenuKit kit, out NumberMeshCreator seconds)

@@ -65,10 +65,10 @@ internal static class StylePages
 
     private static void AddLeads(MenuPage page, Rect hers, Rect his)
     {
-        var seravin = page.Poster("Seravin", hers, "Menu/Seravin.jpg", Palette.Magenta, "Seravin", Text.MenuWardrobeCaption);
+        var seravin = page.Poster("Seravin", hers, CharacterGender.Girl, Palette.Magenta, "Seravin", Text.MenuWardrobeCaption);
         seravin.Does(LaunchClothesSeravinMenu);
         seravin.Badge(MenuType.Seravin_Clothes, 0, 3);
-        var dumaro = page.Poster("Dumaro", his, "Menu/Dumaro.jpg", Palette.Teal, "Dumaro", Text.MenuWardrobeCaption);
+        var dumaro = page.Poster("Dumaro", his, CharacterGender.Boy, Palette.Teal, "Dumaro", Text.MenuWardrobeCaption);
         dumaro.Does(LaunchClothesDumaroMenu);
         dumaro.Badge(MenuType.Dumaro_Clothes, 0, 2);
     }

@@ -10,7 +10,7 @@ public sealed class AtlasSheet
 
     private const int Padding = 8;
 
-    private readonly Dictionary<object, Rect> art = [];
+    private readonly Dictionary<object, (Rect Cell, AtlasArt Widget)> art = [];
     private readonly Dictionary<(MenuWords, Vector2, TextStyle), (MenuItemPlane Text, Rect Uv)> texts = [];
     private readonly ShelfPacker packer;
     private int planeCells;
@@ -50,13 +50,16 @@ public sealed class AtlasSheet
     public Rect? TryArt(object key, Vector2 size, AtlasArt.Drawing drawing)
     {
         if (art.TryGetValue((key, size), out var known))
-            return UvOf(known);
+            return UvOf(known.Cell);
         if (TryReserve(size) is not { } cell)
             return null;
 
-        AddArt(art[(key, size)] = cell, drawing);
+        art[(key, size)] = (cell, AddArt(cell, drawing));
         return UvOf(cell);
     }
+
+    /// <summary>What paints a drawing of <see cref="TryArt"/>, which can be told to paint it again.</summary>
+    public AtlasArt? Widget(object key, Vector2 size) => art.TryGetValue((key, size), out var known) ? known.Widget : null;
 
     public Rect Art(object key, Vector2 size, AtlasArt.Drawing drawing) => TryArt(key, size, drawing) ?? throw Full();
 
@@ -96,9 +99,9 @@ public sealed class AtlasSheet
 
     private InvalidOperationException Full() => new($"Menu atlas {Atlas.textureIndex} is full.");
 
-    private void AddArt(Rect cell, AtlasArt.Drawing drawing)
+    private AtlasArt AddArt(Rect cell, AtlasArt.Drawing drawing)
     {
-        Atlas.Owner.AddChild("Art").At(cell.X, cell.Y, 0).Add(new AtlasArt(InLayoutUnits) { Size = cell.Size });
+        return Atlas.Owner.AddChild("Art").At(cell.X, cell.Y, 0).Add(new AtlasArt(InLayoutUnits) { Size = cell.Size });
 
         void InLayoutUnits(Painter painter, SKCanvas canvas, SKRect box)
         {

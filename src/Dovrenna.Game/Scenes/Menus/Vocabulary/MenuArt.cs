@@ -36,9 +36,13 @@ public static class MenuArt
     };
 
     /// <summary>A picture that covers the box, with round corners. Its lower part can darken, to carry a text.</summary>
-    public static AtlasArt.Drawing Picture(string file, float radius, float shade) => (_, canvas, box) =>
+    public static AtlasArt.Drawing Picture(string file, float radius, float shade) => Picture(() => file, radius, shade);
+
+    /// <param name="file">Asked at each painting, so that the picture can change.</param>
+    public static AtlasArt.Drawing Picture(Func<string> file, float radius, float shade) => (_, canvas, box) =>
     {
-        using var picture = SKImage.FromEncodedData(file) ?? throw new MissingAssetException(file);
+        string path = file();
+        using var picture = SKImage.FromEncodedData(path) ?? throw new MissingAssetException(path);
         float scale = Math.Max(box.Width / picture.Width, box.Height / picture.Height);
         var place = SKRect.Create((box.Width - picture.Width * scale) / 2, 0, picture.Width * scale, picture.Height * scale);
         using var shape = new SKRoundRect(SKRect.Inflate(box, -1, -1), radius);

@@ -82,10 +82,19 @@ public sealed partial class MenuPage : MenuPart
     }
 
     /// <summary>A big card that is all picture, with its name and caption at the foot.</summary>
-    public MenuElement Poster(string name, Rect place, string picture, Color accent, MenuWords title, MenuWords caption)
+    public MenuElement Poster(string name, Rect place, string picture, Color accent, MenuWords title, MenuWords caption) =>
+        Poster(name, place, accent, title, caption, (poster, shade) =>
+            poster.Picture(poster.Whole.Inset(6), picture, radius: Radius - 6, shade: shade));
+
+    /// <summary>A poster of a lead, in the look that the player has chosen.</summary>
+    public MenuElement Poster(string name, Rect place, CharacterGender lead, Color accent, MenuWords title, MenuWords caption) =>
+        Poster(name, place, accent, title, caption, (poster, shade) => poster.LeadPicture(poster.Whole.Inset(6), lead, Radius - 6, shade));
+
+    private MenuElement Poster(
+        string name, Rect place, Color accent, MenuWords title, MenuWords caption, Action<MenuElement, float> picture)
     {
         var poster = Element(name, place).Backed(Card(accent), accent);
-        poster.Picture(poster.Whole.Inset(6), picture, radius: Radius - 6, shade: 190 / place.Height);
+        picture(poster, 190 / place.Height);
         poster.Label(poster.Band(place.Height - 112, 58, 26), title, Title.Left() with { Size = 46 });
         poster.Label(poster.Band(place.Height - 56, 34, 26), caption, Caption.Left() with { Wrap = false });
         return poster;

@@ -93,6 +93,26 @@ public class MenuPart(MenuKit kit, AtlasSheet sheet, SceneObject holder, Vector2
         return Cell(place, on, on.Art((name, shade), place.Size * detail, drawing));
     }
 
+    /// <summary>A lead in the look that the player has chosen, painted again whenever the look changes.</summary>
+    internal MeshRenderer LeadPicture(Rect place, CharacterGender lead, float radius, float shade)
+    {
+        var on = kit.Pictures;
+        var (key, size) = ((lead, shade), place.Size / AtlasSheet.Density);
+        string[] pictures = [.. LookSheet.Of(lead).Select(look => holder.World.Assets.PathOf("Pictures/" + look.Poster))];
+        LeadPoster? follower = null;
+        bool first = on.Widget(key, size) is null;
+        var uv = on.Art(key, size, MenuArt.Picture(() => follower?.TakeCurrent() ?? pictures[0], radius / AtlasSheet.Density, shade));
+
+        // The atlas's objects sleep between refreshes, so the poster is followed from the menus' stand, which does not.
+        if (first)
+        {
+            follower = kit.Stand.AddChild(lead + "Poster")
+                .Add(new LeadPoster { art = on.Widget(key, size)!, atlas = on.Atlas.textureIndex, lead = lead, pictures = pictures });
+        }
+
+        return Cell(place, on, uv);
+    }
+
     /// <param name="key">Drawings of the same key and size share one cell.</param>
     public MeshRenderer Art(Rect place, object key, AtlasArt.Drawing drawing)
     {

@@ -155,6 +155,27 @@ public sealed class RecordingTests : IDisposable
     }
 
     [Fact]
+    public void Over_the_menus_the_video_card_covers_no_page_until_closed_and_in_a_song_it_keeps_to_its_corner()
+    {
+        game.Navigate("Style");
+        var back = game.WhereIs("Back");
+        game.RecordFor(0.1);
+        var menu = game.Hub.uiSetup.recordingManagementMenu!;
+        var card = menu.GetAllInChildren<RecordingMenuStatus>().Single().Owner.Require<RectTransform>();
+        Assert.False(card.ScreenRect.Contains(back));
+        Assert.Throws<InvalidOperationException>(() => game.PointAt("Back"));
+        game.ClickButton("CloseRecordingMenu");
+        game.Navigate("Back");
+        Assert.Equal("Main", game.Page);
+
+        game.StartSong(Songs.Halvorine, Difficulty.Easy);
+        game.RecordFor(0.1);
+        var screen = game.World.Screen;
+        Assert.True(card.ScreenRect.Max.X < screen.Width / 3f && card.ScreenRect.Min.Y > screen.Height / 3f);
+        Assert.False(game.World.Shared<CanvasSystem>().HasControlAt(new Vector2(screen.Width / 2f, screen.Height / 2f)));
+    }
+
+    [Fact]
     public void The_video_follows_the_player_into_AR_and_back_in_one_file()
     {
         var device = new CameraSpy();

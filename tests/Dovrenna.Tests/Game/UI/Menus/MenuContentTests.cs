@@ -147,6 +147,30 @@ public sealed class MenuContentTests
         game.WaitForPage("TrackList");
     }
 
+    [Fact]
+    public void Her_poster_on_the_style_page_is_painted_again_in_each_look_she_is_given()
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) }, GameDriver.MenuExplorer());
+        var poster = game.All<LeadPoster>().Single(follower => follower.lead == CharacterGender.Girl);
+        var atlas = game.Menu.menuTexturesList.Single(sheet => sheet.textureIndex == poster.atlas).cameraTexture!;
+        game.Navigate("Style");
+        game.Wait(2);
+        Assert.EndsWith(PosterOf(game.Hub.clothesManager.mainFemaleCharacterType), poster.Painted);
+        byte[] first = atlas.Pixels.ToArray();
+
+        game.Navigate("Seravin", "Look", "Back");
+        game.Wait(2);
+        Assert.EndsWith(PosterOf(game.Hub.clothesManager.mainFemaleCharacterType), poster.Painted);
+        Assert.False(atlas.Pixels.AsSpan().SequenceEqual(first));
+
+        // Round the other looks and back to the first: the same picture as at the start.
+        game.Navigate("Seravin", "Look", "Look", "Look", "Back");
+        game.Wait(2);
+        Assert.True(atlas.Pixels.AsSpan().SequenceEqual(first));
+
+        static string PosterOf(FemaleCharactersTypes look) => Path.Combine("Pictures", "Posters", $"Female{look}.jpg");
+    }
+
     private static bool ShowsBadge(GameDriver game, string element) =>
         game.MenuButton(element).elePos!.Owner.GetInChildren<ExclamationPointScript>()!.meshRender.Enabled;
 }
