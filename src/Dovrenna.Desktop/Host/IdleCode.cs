@@ -17,7 +17,7 @@ public static partial class IdleCode
     private const ulong Present = 1UL << 63;
     private const ulong FileBacked = 1UL << 61;
 
-    // The software renderer compiles its shaders with it, and the warm-up compiles every shader that a song draws with.
+    // The software renderer compiles its shaders with it, and compiles nothing more once a song has been drawn for a moment.
     private static readonly string[] LoadingOnly = ["/libLLVM"];
 
     private static readonly bool CanRelease = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
