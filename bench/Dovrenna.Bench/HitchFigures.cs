@@ -2,7 +2,8 @@ namespace Dovrenna.Bench;
 
 /// <summary>
 /// The longest frame, step and drawing together, while a stage loads, each effect first shows, the save file is written and a song
-/// ends into its results; beside it the longest of a steady stretch in the menu. Slow work runs on other threads, as in the game.
+/// ends into its results from its last seconds; beside it the longest of a steady stretch in the menu. Slow work runs on other
+/// threads, as in the game.
 /// </summary>
 internal static class HitchFigures
 {
@@ -10,6 +11,9 @@ internal static class HitchFigures
 
     /// <summary>Seconds of song played before it is skipped to its end: longer than the renderer keeps an idle atlas.</summary>
     private const double SongBeforeEnd = 12;
+
+    /// <summary>Seconds of song left after the jump to its end: more than it takes the menus' pictures to come back.</summary>
+    private const double LastSeconds = 6.5;
 
     private static readonly EffectsAndObjects[] Stages =
         [EffectsAndObjects.BeachStage, EffectsAndObjects.UndergroundParkingStage, EffectsAndObjects.DanceStudio];
@@ -29,7 +33,9 @@ internal static class HitchFigures
         }
 
         game.StartSong();
-        foreach (var effect in Enum.GetValues<EffectsAndObjects>().Except([.. Stages, EffectsAndObjects.None, EffectsAndObjects.HueLights]))
+        var shown = Enum.GetValues<EffectsAndObjects>().Except([.. Stages, EffectsAndObjects.None, EffectsAndObjects.HueLights]).ToList();
+        var onByDefault = shown.Where(effect => game.Hub.menuManager.IsEffectActive(effect) == 1).ToList();
+        foreach (var effect in shown)
         {
             game.ShowEffect(effect);
             Play(game, effects, Settle);
@@ -38,9 +44,14 @@ internal static class HitchFigures
         game.Do(() => game.Hub.saveManager.saveBaseSystem.SaveToDisk());
         Play(game, save, Settle);
 
-        // As far into the song as a player gets before its end can come: the renderer lets go of what the song leaves idle.
+        // The end in the default look, as far into the song as a player gets before it can come: the renderer lets go of
+        // what the song leaves idle.
+        shown.ForEach(effect => game.ShowEffect(effect, on: onByDefault.Contains(effect)));
         Play(game, new FrameLog(), until: () => game.Music.audio.PlayTime >= SongBeforeEnd);
-        game.Music.audio.PlayTime = game.Music.audio.Clip!.Length - 1.2;
+
+        // The song's last seconds, in which the menus' pictures go back to the renderer. The jump there is the bench's own.
+        game.Music.audio.PlayTime = game.Music.audio.Clip!.Length - LastSeconds;
+        Play(game, new FrameLog(), Settle);
         Play(game, end, until: () => game.Music.playSong == 0);
         Play(game, end, Settle * 2);
 

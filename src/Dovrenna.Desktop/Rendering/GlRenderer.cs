@@ -41,8 +41,7 @@ public sealed class GlRenderer : IGraphicsDevice
         if ((output.Area.Width, output.Area.Height) != world.Screen.Window.Size)
             Blacken(output);
         DrawEverything(world, output, warmUp: true);
-        if (world.Graphics.TryTakeAhead(out var ahead))
-            gpu.Send(ahead);
+        gpu.SendAhead(world.Graphics);
     }
 
     public void Capture(World world, int width, int height, Camera? camera, Span<byte> bgra)

@@ -116,8 +116,7 @@ internal sealed class Voice(Mixer mixer, AudioClip clip)
             return;
         }
 
-        // The decoder's buffers are not needed again.
-        stream?.Dispose();
+        // The decoder is not needed again. It holds nothing but memory, and disposing of it here would allocate on the mixing thread.
         stream = null;
     }
 }

@@ -19,8 +19,8 @@ public sealed class Graphics(World world)
     public SceneEnvironment Environment => world.Scenes.Active?.Environment ?? withoutScene;
 
     /// <summary>
-    /// Asks the device to take a copy of a texture before it is drawn with, one texture a frame, so that a page showing
-    /// many pictures the device has let go does not send them all in its first frame.
+    /// Asks the device to take a copy of a texture before it is drawn with, a little of one texture a frame, so that a page
+    /// showing many pictures the device has let go does not send them all in its first frame.
     /// </summary>
     public void SendAhead(Texture texture)
     {

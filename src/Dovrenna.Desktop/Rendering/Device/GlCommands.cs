@@ -11,14 +11,27 @@ internal static unsafe class GlCommands
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
-    /// <summary>Makes an empty, clamped texture and leaves it bound to the scratch slot.</summary>
-    public static uint NewTexture(this GL gl, int width, int height, InternalFormat format)
+    /// <summary>Makes an empty, clamped texture with so many levels of smaller copies, and leaves it bound to the scratch slot.</summary>
+    public static uint NewTexture(this GL gl, int width, int height, InternalFormat format, int levels = 1)
     {
         bool isColor = format == InternalFormat.Rgba8;
         uint texture = gl.GenTexture();
         gl.Bind(TextureSlot.Scratch, texture);
+
+        // Told of the smaller copies before the first level comes, the driver makes room for them all at once, and not again.
+        if (levels > 1)
+        {
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels - 1);
+            gl.SetTexture(GLEnum.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        }
+
         var (layout, type) = isColor ? (PixelFormat.Rgba, PixelType.UnsignedByte) : (PixelFormat.DepthComponent, PixelType.Float);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
+        for (int level = 0; level < levels; level++)
+        {
+            var (levelWidth, levelHeight) = ((uint)Math.Max(1, width >> level), (uint)Math.Max(1, height >> level));
+            gl.TexImage2D(TextureTarget.Texture2D, level, format, levelWidth, levelHeight, 0, layout, type, null);
+        }
+
         gl.SetTexture(GLEnum.TextureMinFilter, GLEnum.Linear);
         gl.SetTexture(GLEnum.TextureMagFilter, GLEnum.Linear);
         gl.SetWrap(GLEnum.ClampToEdge);

@@ -14,6 +14,7 @@ internal sealed class Gpu
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<RenderTexture, RenderTarget> renderTextures;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly TextureBands bands = new();
     private readonly Texture white = new(1, 1);
     private readonly Lazy<Texture> noise = new(NoiseTexture.Make);
     private readonly uint noVertices;
@@ -67,7 +68,7 @@ internal sealed class Gpu
     public void Bind(TextureSlot slot, Texture? texture)
     {
         texture = texture is { IsDisposed: false } ? texture : white;
-        Gl.Bind(slot, texture is RenderTexture drawn ? TargetOf(drawn).Color : textures[texture].Synchronised(texture, frame));
+        Gl.Bind(slot, texture is RenderTexture drawn ? TargetOf(drawn).Color : Whole(texture).Synchronised(texture, frame));
     }
 
     /// <summary>Starts a pass over the whole viewport, to be ended by <see cref="DrawScreen"/>.</summary>
@@ -96,11 +97,37 @@ internal sealed class Gpu
         DrawScreen();
     }
 
-    /// <summary>Makes sure the device has its copy of the texture, as a first draw with it would.</summary>
-    public void Send(Texture texture)
+    /// <summary>
+    /// Sends the device one band of the textures that the world wants it to have before they are drawn with. A texture
+    /// that it already has is only brought up to date.
+    /// </summary>
+    public void SendAhead(Graphics graphics)
     {
-        if (!texture.IsDisposed && texture is not RenderTexture)
-            textures[texture].Synchronised(texture, frame);
+        while (bands.Copy is null && graphics.TryTakeAhead(out var texture))
+        {
+            if (texture.IsDisposed || texture is RenderTexture)
+                continue;
+
+            var copy = textures[texture];
+            if (copy.Exists || !TextureBands.CanSend(texture))
+            {
+                copy.Synchronised(texture, frame);
+                return;
+            }
+
+            bands.Begin(texture, copy, frame);
+        }
+
+        bands.SendNext(frame);
+    }
+
+    // A texture that is on its way in bands is to be drawn with: what is left of it goes now.
+    private GpuTexture Whole(Texture texture)
+    {
+        var copy = textures[texture];
+        if (copy == bands.Copy)
+            bands.Finish(frame);
+        return copy;
     }
 
     public void FreeUnused()

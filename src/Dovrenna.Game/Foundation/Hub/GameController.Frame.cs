@@ -21,6 +21,10 @@ public sealed partial class GameController
     {
         musicManager.PauseMusic();
         SetPaused(true, show);
+
+        // A paused song may be quit, and the menus come at once.
+        if (musicManager.playSong == 1)
+            menuManager.BringAtlasesBack();
     }
 
     public void ResumeGame(bool show)

@@ -117,6 +117,7 @@ public sealed partial class GameplayManager
 
     private void LeaveSong()
     {
+        gameController.menuManager.BringAtlasesBack();
         gameController.aRManager.ForceStopScanning();
         StopDanceSequence();
         gameController.speechReecognizerManager.ShowSpeechCommandUI(true);

@@ -167,9 +167,11 @@ public sealed class ArrowScript : GameComponent
 
     private void CountDown()
     {
-        if (timeToDeactive + Gameplay.addidtionnalDeactivationDelayinS > 0)
+        float extra = Gameplay.addidtionnalDeactivationDelayinS;
+        if (timeToDeactive + extra > 0)
         {
-            timeToDeactive -= Gameplay.ArrowStep;
+            // The last step ends with the extra time, so that where a missed arrow is last seen does not hang on the frame rate.
+            timeToDeactive = MathF.Max(timeToDeactive - Gameplay.ArrowStep, -extra);
             MoveAlongLane();
         }
         else if (!move)

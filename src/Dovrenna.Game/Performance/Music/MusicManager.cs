@@ -7,8 +7,11 @@ public sealed partial class MusicManager : GameComponent
     private const float EndMargin = 1;
     private const float FadeOutFloor = 0.1f;
 
-    /// <summary>Seconds before a song's end at which the menus' atlases start to come back to the graphics device.</summary>
-    private const float AtlasesLead = 2;
+    /// <summary>
+    /// Seconds before a song's end at which the menus' atlases start to come back to the graphics device, a band of each a
+    /// frame: time enough for all of them at 16 frames a second.
+    /// </summary>
+    private const float AtlasesLead = 4;
 
     /// <summary>1 from the start of a song until it ends or is stopped, else 0.</summary>
     public int playSong;

@@ -97,8 +97,9 @@ public sealed partial class MenuManager
     }
 
     /// <summary>
-    /// The graphics device lets go of the atlases a song leaves idle. In the song's last seconds they go back to it one a
-    /// frame: sent all in the frame that shows the results, they would make that frame several times as long.
+    /// The graphics device lets go of the atlases a song leaves idle. In the song's last seconds, or when it is paused or
+    /// left, they go back to it a little each frame: sent all in the frame that shows the menus, they would make that frame
+    /// several times as long.
     /// </summary>
     public void BringAtlasesBack()
     {

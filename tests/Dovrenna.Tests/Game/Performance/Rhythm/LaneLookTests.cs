@@ -22,6 +22,21 @@ public sealed class LaneLookTests
         }
     }
 
+    [Theory, InlineData(8), InlineData(60)]
+    public void A_missed_arrow_is_last_seen_just_past_the_square_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = GameDriver.ReturningPlayer(framesPerSecond);
+        game.StartSong(Songs.Halvorine, Difficulty.Hard);
+        var gameplay = game.Gameplay;
+        float lastPlace = LaneGeometry.End - LaneGeometry.Length * gameplay.addidtionnalDeactivationDelayinS / gameplay.deactivationDelay;
+        float furthest = float.MaxValue;
+
+        for (game.RunTo(5000); game.Music.musicPlayPosition < 20000; game.Step())
+            furthest = Math.Min(furthest, game.Arrows.Min(arrow => (float?)arrow.Transform.LocalPosition.X) ?? float.MaxValue);
+
+        Assert.Equal(lastPlace, furthest, 0.001f);
+    }
+
     [Fact]
     public void An_arrow_ripens_towards_the_square_which_lights_up_while_it_is_inside()
     {

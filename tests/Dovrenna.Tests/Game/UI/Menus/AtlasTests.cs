@@ -64,30 +64,41 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void A_songs_last_seconds_send_the_atlases_back_to_the_device_once_and_one_a_frame()
+    public void A_songs_last_seconds_send_the_atlases_back_to_the_device_once_and_one_at_a_time()
     {
         using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
         game.StartSong(Songs.Halvorine, Difficulty.Hard);
         var atlases = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
-        List<Texture> Waiting()
-        {
-            List<Texture> waiting = [];
-            while (game.World.Graphics.TryTakeAhead(out var texture))
-                waiting.Add(texture);
-            return waiting;
-        }
 
         game.Step(10);
-        Assert.Empty(Waiting());
+        Assert.Empty(Waiting(game));
 
         game.Music.audio.PlayTime = game.Music.audio.Clip!.Length - 2.5;
         game.Step();
         game.Draw();
         Assert.NotEmpty(atlases);
-        Assert.Equal(atlases.Skip(1), Waiting());
+        Assert.Equal(atlases.Skip(1), Waiting(game));
 
         game.WaitUntil(() => game.Music.playSong == 0);
-        Assert.Empty(Waiting());
+        Assert.Empty(Waiting(game));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Leaving_a_song_midway_sends_the_atlases_back_to_the_device_before_the_menus_show(bool paused)
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
+        game.StartSong(Songs.Halvorine, Difficulty.Hard);
+        var atlases = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
+
+        game.Step(10);
+        Assert.Empty(Waiting(game));
+
+        if (paused)
+            game.Do(() => game.Hub.PauseGame(true));
+        else
+            game.Do(game.Gameplay.QuitSong);
+        Assert.NotEmpty(atlases);
+        Assert.Equal(atlases, Waiting(game));
     }
 
     [Fact]
@@ -125,5 +136,13 @@ public sealed class AtlasTests
         game.Hub.settings.currentFxPage = 0;
         game.Step();
         Assert.Equal("c", line.Text);
+    }
+
+    private static List<Texture> Waiting(GameDriver game)
+    {
+        List<Texture> waiting = [];
+        while (game.World.Graphics.TryTakeAhead(out var texture))
+            waiting.Add(texture);
+        return waiting;
     }
 }
