@@ -44,6 +44,8 @@ public sealed class MemoryWatch : IMemory, IDisposable
 
     public void ReleaseFreedNative() => MemoryPages.TrimHeap();
 
+    public void ReleaseIdleCode() => IdleCode.Release();
+
     public void Dispose() => timer.Dispose();
 
     private static double? Kilobytes(string[] report, string label) =>

@@ -63,6 +63,8 @@ public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IRev
 
     public void ReleaseFreedNative() => Dovrenna.Desktop.MemoryPages.TrimHeap();
 
+    public void ReleaseIdleCode() => Dovrenna.Desktop.IdleCode.Release();
+
     public long ReleasedBytes { get; private set; }
 
     /// <summary>Really releases, so that a measurement sees the memory that the game gives back.</summary>

@@ -1,12 +1,15 @@
 namespace Dovrenna.Game.Foundation;
 
 /// <summary>Frees memory when several low-memory warnings arrive close together.</summary>
-public sealed class MemoryManager : GameComponent
+public sealed class MemoryManager : GameComponent, IThreadPoolWorkItem
 {
     /// <summary>Seconds for which a warning keeps its burst going.</summary>
     public required float memoryWarningDelay;
 
     public required int maxMemoryWarningBeforeFreeing;
+
+    /// <summary>Seconds of a song between two hand-backs of the native memory that lies free or idle, the first at its start.</summary>
+    public required float nativeReleasePeriod;
 
     public GameController? gameController;
     public int memoryWarnings;
@@ -17,6 +20,10 @@ public sealed class MemoryManager : GameComponent
 
     // The decoded pictures that this song gave back, to be decoded again for the menus.
     private readonly List<Texture> picturesAside = [];
+    private float nativeReleaseCounter;
+
+    // Taken on the game's thread, for the worker that hands memory back.
+    private IMemory? memory;
 
     public void ReceivedMemoryWarning()
     {
@@ -80,13 +87,41 @@ public sealed class MemoryManager : GameComponent
     protected override void Start()
     {
         gameController = FindOptional<GameController>(Tags.GameController);
+        memory = Platform.Memory;
         Platform.Memory.RunningLow += ReceivedMemoryWarning;
     }
 
     protected override void OnDestroy() => Platform.Memory.RunningLow -= ReceivedMemoryWarning;
 
+    // A song allocates nothing and its workers are idle, so the C heap's locks are free then. The workers that painted the menus
+    // keep their peak in arenas of their own, the device frees the copies of idle pictures, and the shader compiler's code lies
+    // idle once what the song first shows is compiled: all of it goes back, off this thread.
+    private void ReleaseNativeDuringSongs()
+    {
+        if (gameController is not { inGame: true })
+        {
+            nativeReleaseCounter = 0;
+            return;
+        }
+
+        if (!Countdown.RunOut(ref nativeReleaseCounter, Time.Delta))
+            return;
+        nativeReleaseCounter = nativeReleasePeriod;
+
+        // Queued as it is, so that the song's frames allocate nothing for it.
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        memory!.ReleaseFreedNative();
+        memory.ReleaseIdleCode();
+    }
+
     protected override void Update()
     {
+        ReleaseNativeDuringSongs();
+
         if (memoryWarningTimer > 0)
             memoryWarningTimer -= Time.Delta;
         else

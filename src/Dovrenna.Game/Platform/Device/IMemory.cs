@@ -24,4 +24,10 @@ public interface IMemory
     /// and it takes a few milliseconds.
     /// </summary>
     void ReleaseFreedNative();
+
+    /// <summary>
+    /// Hands back the memory of the native code that only loading runs, where it can; a part of it that runs after all is read
+    /// from its file again. Safe from any thread.
+    /// </summary>
+    void ReleaseIdleCode();
 }
