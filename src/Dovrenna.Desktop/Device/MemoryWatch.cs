@@ -40,9 +40,11 @@ public sealed class MemoryWatch : IMemory, IDisposable
 
     public void CollectYoung() => GC.Collect(0);
 
-    public long ReleaseBlank(byte[] block) => MemoryPages.ReleaseBlank(block);
+    public bool Release(byte[] block) => MemoryPages.Release(block);
 
     public void ReleaseFreedNative() => MemoryPages.TrimHeap();
+
+    public void ReleaseIdleCode() => IdleCode.Release();
 
     public void Dispose() => timer.Dispose();
 

@@ -38,38 +38,6 @@ public static partial class MemoryPages
     }
 
     /// <summary>
-    /// Hands back the pages of the array that hold nothing but zeros. Nothing in it changes: each of those pages takes memory
-    /// again only when it is written. The number of bytes handed back; none where the system offers no such thing.
-    /// </summary>
-    public static unsafe long ReleaseBlank(byte[] block)
-    {
-        if (!CanRelease)
-            return 0;
-
-        int page = Environment.SystemPageSize;
-        long released = 0;
-        fixed (byte* start = block)
-        {
-            int first = (int)(Align((nint)start + page - 1) - (nint)start);
-            int blankFrom = -1;
-            for (int at = first; at <= block.Length; at += page)
-            {
-                bool blank = at + page <= block.Length && !block.AsSpan(at, page).ContainsAnyExcept((byte)0);
-                if (blank && blankFrom < 0)
-                    blankFrom = at;
-                if (blank || blankFrom < 0)
-                    continue;
-
-                if (Advise((nint)start + blankFrom, at - blankFrom, DontNeed) == 0)
-                    released += at - blankFrom;
-                blankFrom = -1;
-            }
-        }
-
-        return released;
-    }
-
-    /// <summary>
     /// Hands back the whole free pages that the C heap keeps, in the arena of every thread. The heap is told at start to keep what
     /// is freed, so the arenas of the workers that painted the menus keep their peak for good. False where there is no such heap.
     /// </summary>

@@ -56,6 +56,11 @@ public sealed class AssetStore(params string[] folders)
     public T Cached<T>(string name, Func<T> load)
         where T : class => (T)cache.GetOrAdd((typeof(T), name), static (_, load) => new Lazy<object>(load), load).Value;
 
+    /// <summary>What has been made and is kept so far, of one kind.</summary>
+    public IEnumerable<T> Kept<T>()
+        where T : class =>
+        cache.Where(entry => entry.Key.Item1 == typeof(T) && entry.Value.IsValueCreated).Select(entry => (T)entry.Value.Value);
+
     /// <summary>Stops keeping what was cached under a name. Whoever still holds it can go on using it.</summary>
     public void Release<T>(string name) => cache.TryRemove((typeof(T), name), out _);
 }

@@ -29,6 +29,11 @@ public static class GraphicsAssets
         }
     }
 
+    /// <summary>The pictures kept here so far, alone or in the materials of models.</summary>
+    public static IEnumerable<Texture> Pictures(this AssetStore assets) => assets.Kept<Texture>()
+        .Concat(assets.Kept<Model>().SelectMany(model => model.Materials).Select(material => material.MainTexture).OfType<Texture>())
+        .Distinct();
+
     /// <summary>A picture of the caller's own, which is not kept here. The name has its ending.</summary>
     /// <exception cref="MissingAssetException">There is no such picture, or it is damaged.</exception>
     public static Texture ReadTexture(this AssetStore assets, string file) =>

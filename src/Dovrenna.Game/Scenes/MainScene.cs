@@ -129,7 +129,7 @@ public sealed partial class MainScene(Scene scene, PlatformServices platform)
         AddManager(Tags.ContentManager, new ContentManager { femaleTShirtsIndexes = [6, 7, 8, 9], femaleTShirtsMainIndex = 2 });
         AddManager(Tags.UsageReportManager, new UsageReportManager());
         AddManager(Tags.MuteSwitchDetector, new MuteSwitchDetector { checkCounterDelay = 5 });
-        AddManager(Tags.MemoryManager, new MemoryManager { memoryWarningDelay = 10, maxMemoryWarningBeforeFreeing = 3 });
+        AddManager(Tags.MemoryManager, new MemoryManager { memoryWarningDelay = 10, maxMemoryWarningBeforeFreeing = 3, nativeReleasePeriod = 10 });
         AddManager(Tags.LocalisationManager, new LocalisationManager
         {
             areaTopLeft = new Vector2(18.3f, -63.3f),

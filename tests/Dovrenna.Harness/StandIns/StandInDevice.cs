@@ -63,13 +63,15 @@ public sealed class StandInDevice(World world) : IDeviceInfo, IOutsideApps, IRev
 
     public void ReleaseFreedNative() => Dovrenna.Desktop.MemoryPages.TrimHeap();
 
+    public void ReleaseIdleCode() => Dovrenna.Desktop.IdleCode.Release();
+
     public long ReleasedBytes { get; private set; }
 
     /// <summary>Really releases, so that a measurement sees the memory that the game gives back.</summary>
-    public long ReleaseBlank(byte[] block)
+    public bool Release(byte[] block)
     {
-        long released = Dovrenna.Desktop.MemoryPages.ReleaseBlank(block);
-        ReleasedBytes += released;
+        bool released = Dovrenna.Desktop.MemoryPages.Release(block);
+        ReleasedBytes += released ? block.Length : 0;
         return released;
     }
 

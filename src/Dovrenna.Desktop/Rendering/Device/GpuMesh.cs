@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Dovrenna.Desktop;
@@ -16,8 +17,12 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
     /// <summary>Draws the mesh in its rest pose.</summary>
     public uint VertexArray { get; } = gl.GenVertexArray();
 
-    public static PosedVertex[] RestPose(Mesh mesh) =>
-        [.. mesh.Positions.Select((position, i) => new PosedVertex(position, i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY))];
+    public static PosedVertex[] RestPose(Mesh mesh)
+    {
+        var pose = new PosedVertex[mesh.VertexCount];
+        RestPose(mesh, pose);
+        return pose;
+    }
 
     /// <summary>How wide the triangle under a typical spot of a sub-mesh is.</summary>
     public float CellSize(int subMesh) => cellSizes[subMesh];
@@ -66,31 +71,51 @@ internal sealed unsafe class GpuMesh(GL gl) : IDisposable
         return weighted / total;
     }
 
+    private static void RestPose(Mesh mesh, Span<PosedVertex> pose)
+    {
+        for (int i = 0; i < mesh.VertexCount; i++)
+            pose[i] = new PosedVertex(mesh.Positions[i], i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY);
+    }
+
+    // What is sent goes through borrowed arrays: made new for each of the many meshes a scene loads, they would stay in the
+    // large-object heap, unused and resident, until a full collection.
     private void Upload(Mesh mesh)
     {
         Version = mesh.Version;
-        var surface = new SurfaceVertex[mesh.VertexCount];
-        for (int i = 0; i < surface.Length; i++)
+        int vertices = mesh.VertexCount;
+        var rest = ArrayPool<PosedVertex>.Shared.Rent(vertices);
+        var surface = ArrayPool<SurfaceVertex>.Shared.Rent(vertices);
+        var indices = ArrayPool<int>.Shared.Rent(mesh.SubMeshes.Sum(corners => corners.Length));
+        try
         {
-            surface[i] = new SurfaceVertex(
-                i < mesh.Uvs.Length ? mesh.Uvs[i] : default,
-                i < mesh.Colors.Length ? mesh.Colors[i] : Color.White,
-                i < mesh.Effects.Length ? mesh.Effects[i] : default);
-        }
+            RestPose(mesh, rest);
+            for (int i = 0; i < vertices; i++)
+            {
+                surface[i] = new SurfaceVertex(
+                    i < mesh.Uvs.Length ? mesh.Uvs[i] : default,
+                    i < mesh.Colors.Length ? mesh.Colors[i] : Color.White,
+                    i < mesh.Effects.Length ? mesh.Effects[i] : default);
+            }
 
-        var indices = new List<int>();
-        starts = new int[mesh.SubMeshes.Length + 1];
-        for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
+            starts = new int[mesh.SubMeshes.Length + 1];
+            for (int subMesh = 0; subMesh < mesh.SubMeshes.Length; subMesh++)
+            {
+                mesh.SubMeshes[subMesh].CopyTo(indices, starts[subMesh]);
+                starts[subMesh + 1] = starts[subMesh] + mesh.SubMeshes[subMesh].Length;
+            }
+
+            cellSizes = Array.ConvertAll(mesh.SubMeshes, corners => CellSize(mesh.Positions, corners));
+            gl.Fill<PosedVertex>(restBuffer, rest.AsSpan(0, vertices));
+            gl.Fill<SurfaceVertex>(surfaceBuffer, surface.AsSpan(0, vertices));
+            gl.Fill<int>(indexBuffer, indices.AsSpan(0, starts[^1]));
+            Describe(VertexArray, restBuffer);
+        }
+        finally
         {
-            indices.AddRange(mesh.SubMeshes[subMesh]);
-            starts[subMesh + 1] = indices.Count;
+            ArrayPool<PosedVertex>.Shared.Return(rest);
+            ArrayPool<SurfaceVertex>.Shared.Return(surface);
+            ArrayPool<int>.Shared.Return(indices);
         }
-
-        cellSizes = Array.ConvertAll(mesh.SubMeshes, corners => CellSize(mesh.Positions, corners));
-        gl.Fill<PosedVertex>(restBuffer, RestPose(mesh));
-        gl.Fill<SurfaceVertex>(surfaceBuffer, surface);
-        gl.Fill<int>(indexBuffer, [.. indices]);
-        Describe(VertexArray, restBuffer);
     }
 
     private readonly record struct SurfaceVertex(Vector2 Uv, Color Color, Vector2 Effects);

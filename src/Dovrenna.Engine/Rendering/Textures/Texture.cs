@@ -46,7 +46,8 @@ public partial class Texture : IDisposable
 
     public void MarkChanged(int x, int y, int width, int height)
     {
-        // What was written can no longer be decoded again.
+        // What was written can no longer be decoded again, and whatever was not written must be as it was.
+        BringBack();
         encoded = null;
         int left = Math.Clamp(x, 0, Width);
         int top = Math.Clamp(y, 0, Height);
@@ -89,29 +90,52 @@ public partial class Texture : IDisposable
     }
 
     /// <summary>
-    /// Hands the memory of a decoded picture's pixels back to the system while nobody needs them, as when a graphics device
-    /// keeps its own copy. The next read of <see cref="Pixels"/> decodes the picture again. False for any other texture, or
-    /// when <paramref name="release"/>, which must leave the array reading as zeros, could not.
+    /// Hands the memory of the pixels back to the system while nobody needs them, as when a graphics device keeps its own copy.
+    /// Only a decoded picture, or a texture packed since its last change (see <see cref="Pack"/>), can: the next read of
+    /// <see cref="Pixels"/> decodes or unpacks it again. False for any other texture, or when <paramref name="release"/>, which
+    /// must leave the array reading as zeros, could not.
     /// </summary>
     public bool SetAside(Func<byte[], bool> release)
     {
         lock (changes)
         {
-            if (setAside || pixels is null || encoded is null || !release(pixels))
+            bool kept = encoded is not null || (packed is not null && packedVersion == Version);
+            if (setAside || pixels is null || !kept)
                 return false;
+
+            if (!release(pixels))
+            {
+                DropPacked();
+                return false;
+            }
 
             setAside = true;
             return true;
         }
     }
 
+    /// <summary>
+    /// Decodes or unpacks pixels that were set aside now, on the calling thread, so that the next read on another finds them.
+    /// Any thread may call this.
+    /// </summary>
+    public void BringBack()
+    {
+        if (setAside)
+            BroughtBack();
+    }
+
     /// <summary>Lets the graphics device drop its copy at once, without waiting for the garbage collector.</summary>
     public void Dispose()
     {
-        IsDisposed = true;
-        pixels = null;
-        encoded = null;
-        setAside = false;
+        lock (changes)
+        {
+            IsDisposed = true;
+            pixels = null;
+            encoded = null;
+            setAside = false;
+            DropPacked();
+        }
+
         GC.SuppressFinalize(this);
     }
 
@@ -125,8 +149,11 @@ public partial class Texture : IDisposable
 
             if (encoded is { } file && !DecodeInto(file, present))
                 throw new InvalidDataException($"The picture {Name} could no longer be decoded.");
+            if (encoded is null)
+                packed?.UnpackInto(present);
 
             setAside = false;
+            DropPacked();
             return present;
         }
     }

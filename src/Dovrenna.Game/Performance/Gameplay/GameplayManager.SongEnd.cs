@@ -117,7 +117,7 @@ public sealed partial class GameplayManager
 
     private void LeaveSong()
     {
-        gameController.menuManager.BringAtlasesBack();
+        gameController.memoryManager.BringBackForMenus();
         gameController.aRManager.ForceStopScanning();
         StopDanceSequence();
         gameController.speechReecognizerManager.ShowSpeechCommandUI(true);

@@ -74,10 +74,6 @@ public sealed partial class GameplayManager
         // Outside a song this is 1, which would send the dancers off at once when a watched song starts late.
         animationNormalizedTime = 0;
 
-        // The workers that painted the menus side by side each keep their peak in an arena of the C heap; that goes back during
-        // the song, off this thread.
-        _ = Task.Run(Platform.Memory.ReleaseFreedNative);
-
         // The few megabytes that a song makes then fit in the youngest generation without a collection.
         Platform.Memory.CollectYoung();
     }
@@ -119,7 +115,7 @@ public sealed partial class GameplayManager
         gameController.speechReecognizerManager.DeactivateSpeechRecognition();
         ReportSongStart();
         NoteSongPlayed();
-        gameController.menuManager.SetAtlasesAside();
+        gameController.memoryManager.SetAsideForSong();
     }
 
     private void SettleStartPosition()

@@ -207,7 +207,7 @@ public sealed partial class MusicManager : GameComponent
             remainingTime = (float)Math.Abs(audio.PlayTime - clip.Length);
             bool nearEnd = remainingTime < EndMargin + AtlasesLead;
             if (nearEnd && !wasNearEnd)
-                gameController.menuManager.BringAtlasesBack();
+                gameController.memoryManager.BringBackForMenus();
             wasNearEnd = nearEnd;
             if (remainingTime < EndMargin)
             {

@@ -14,14 +14,20 @@ public interface IMemory
     void CollectYoung();
 
     /// <summary>
-    /// Hands back the memory of the parts of an array that hold only zeros, until they are written; nothing in it changes.
-    /// The number of bytes handed back, none where the system cannot.
+    /// Hands back the memory of a whole array until it is written; it reads as zeros meanwhile. False where the system cannot:
+    /// the array is then left as it was.
     /// </summary>
-    long ReleaseBlank(byte[] block);
+    bool Release(byte[] block);
 
     /// <summary>
     /// Hands back the memory that native code has freed and the system's allocator still keeps, where it can. Safe from any thread,
     /// and it takes a few milliseconds.
     /// </summary>
     void ReleaseFreedNative();
+
+    /// <summary>
+    /// Hands back the memory of the native code that only loading runs, where it can; a part of it that runs after all is read
+    /// from its file again. Safe from any thread.
+    /// </summary>
+    void ReleaseIdleCode();
 }

@@ -27,26 +27,6 @@ public sealed partial class ReleasedMemoryTests
     }
 
     [Fact]
-    public void Only_the_blank_pages_are_handed_back_and_nothing_changes()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux hands pages back.");
-        int page = Environment.SystemPageSize;
-        byte[] block = GC.AllocateArray<byte>(64 * page, pinned: true);
-        for (int at = 0; at < block.Length; at += 3 * page + 100)
-            block[at] = 5;
-        byte[] before = [.. block];
-        var (first, pages) = WholePages(block);
-        int blank = Enumerable.Range(0, pages).Count(index => !before.AsSpan(first + index * page, page).ContainsAnyExcept((byte)0));
-
-        long released = MemoryPages.ReleaseBlank(block);
-
-        // Reading a page that was handed back maps the system's page of zeros, which counts as resident: so it comes last.
-        Assert.Equal((long)blank * page, released);
-        Assert.Equal(pages - blank, Residency(block).Resident);
-        Assert.Equal(before, block);
-    }
-
-    [Fact]
     public void A_decoded_picture_lets_its_pixels_go_once_the_device_has_it_and_still_draws()
     {
         using var studio = new Studio();
@@ -59,6 +39,23 @@ public sealed partial class ReleasedMemoryTests
         Assert.True(picture.IsSetAside);
         AssertNear(Red, studio.At(0, 0));
         Assert.Equal(decoded, picture.Pixels);
+    }
+
+    [Fact]
+    public void A_packed_texture_set_aside_before_its_first_draw_is_unpacked_for_the_device_and_draws()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux hands pages back.");
+        using var studio = new Studio();
+        var atlas = Texture.Paint(512, 512, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        byte[] painted = [.. atlas.Pixels];
+        studio.AddCard(Color.White, size: 2).SharedMaterial.MainTexture = atlas;
+
+        atlas.Pack();
+        Assert.True(atlas.SetAside(MemoryPages.Release));
+
+        AssertNear(Red, studio.At(0, 0));
+        Assert.False(atlas.IsSetAside);
+        Assert.Equal(painted, atlas.Pixels);
     }
 
     /// <summary>Where the first page that lies wholly inside the array begins, and how many such pages there are.</summary>

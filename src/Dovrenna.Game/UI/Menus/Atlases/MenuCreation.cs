@@ -96,11 +96,14 @@ public sealed partial class MenuCreation : GameComponent
             realMenuScript.SetMaterialTexture(textureIndex, cameraTexture);
     }
 
-    /// <summary>Hands back the memory of the blank parts of the atlas, which are most of it, unless the atlas is being filmed.</summary>
+    /// <summary>Nothing paints the atlas now or soon.</summary>
+    public bool IsIdle => !refreshCanvasMenu && !saveTextureToDisk;
+
+    /// <summary>Hands back all the memory of an atlas that was packed and has not been filmed since.</summary>
     public void SetAside()
     {
-        if (!refreshCanvasMenu && !saveTextureToDisk && cameraTexture is { } atlas)
-            Platform.Memory.ReleaseBlank(atlas.Pixels);
+        if (IsIdle && cameraTexture is { } atlas)
+            atlas.SetAside(Platform.Memory.Release);
     }
 
     /// <summary>Copies as much of the atlas as <see cref="menuTexture"/> holds.</summary>

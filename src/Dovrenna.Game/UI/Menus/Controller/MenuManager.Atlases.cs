@@ -39,6 +39,9 @@ public sealed partial class MenuManager
     public readonly int[] textureIDsToUpdate = new int[QueueSlots];
     public int currentPositionTextureToUpdate;
 
+    // Between the start of a song and its last seconds, or its end, the atlases may give their memory back.
+    private bool atlasesAside;
+
     /// <summary>A refresh is wanted at the next change of page.</summary>
     public bool updateTexture;
 
@@ -87,26 +90,43 @@ public sealed partial class MenuManager
     }
 
     /// <summary>
-    /// The menus are not seen during a song, and the device keeps its copy of the atlas that is. Looking through an atlas
-    /// takes a few milliseconds, so they go one a frame.
+    /// The menus are not seen during a song, and the device keeps its copy of the atlas that is. Each idle atlas is packed on a
+    /// worker, mostly blank as it is, and then hands back all its memory on the game's thread, unless a refresh has begun.
     /// </summary>
     public void SetAtlasesAside()
     {
-        foreach (var atlas in menuTexturesList)
-            gameController.memoryManager.OnAFrameOfItsOwn(atlas.SetAside);
+        atlasesAside = true;
+        var idle = menuTexturesList.Where(atlas => atlas.IsIdle && atlas.cameraTexture is not null).ToArray();
+        World.Launch(async () =>
+        {
+            foreach (var atlas in idle)
+            {
+                await Task.Run(atlas.cameraTexture!.Pack);
+                if (atlasesAside)
+                    atlas.SetAside();
+            }
+        });
     }
 
     /// <summary>
     /// The graphics device lets go of the atlases a song leaves idle. In the song's last seconds, or when it is paused or
-    /// left, they go back to it a little each frame: sent all in the frame that shows the menus, they would make that frame
-    /// several times as long.
+    /// left, each is unpacked on a worker and then goes back to it a little each frame: sent all in the frame that shows the
+    /// menus, they would make that frame several times as long.
     /// </summary>
     public void BringAtlasesBack()
     {
+        atlasesAside = false;
         foreach (var atlas in menuTexturesList)
         {
-            if (atlas.cameraTexture is { } texture)
+            if (atlas.cameraTexture is not { } texture)
+                continue;
+
+            World.Launch(async () =>
+            {
+                if (texture.IsSetAside)
+                    await Task.Run(texture.BringBack);
                 World.Graphics.SendAhead(texture);
+            });
         }
     }
 

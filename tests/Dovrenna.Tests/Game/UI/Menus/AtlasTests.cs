@@ -48,36 +48,25 @@ public sealed class AtlasTests
     }
 
     [Fact]
-    public void Atlases_hand_back_their_blank_memory_for_a_song_and_stay_as_they_were()
+    public void A_song_packs_the_atlases_away_and_its_last_seconds_bring_them_back_as_they_were_and_send_them_once()
     {
         using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
         game.Wait(1);
-        var pictures = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
-        byte[][] before = [.. pictures.Select(picture => picture.Pixels.ToArray())];
+        var atlases = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
+        byte[][] before = [.. atlases.Select(atlas => atlas.Pixels.ToArray())];
+        Assert.NotEmpty(atlases);
         Assert.All(before, pixels => Assert.Contains(pixels, value => value > 0));
 
-        game.Do(game.Menu.SetAtlasesAside);
-        game.Step(game.Menu.menuTexturesList.Count);
-
-        Assert.True(game.Outside.Device.ReleasedBytes > 0);
-        Assert.All(pictures.Zip(before), pair => Assert.True(pair.First.Pixels.AsSpan().SequenceEqual(pair.Second)));
-    }
-
-    [Fact]
-    public void A_songs_last_seconds_send_the_atlases_back_to_the_device_once_and_one_at_a_time()
-    {
-        using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
         game.StartSong(Songs.Halvorine, Difficulty.Hard);
-        var atlases = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
-
-        game.Step(10);
+        game.WaitForOutside(() => atlases.All(atlas => atlas.IsSetAside));
+        Assert.True(game.Outside.Device.ReleasedBytes >= atlases.Sum(atlas => (long)atlas.Width * atlas.Height * Texture.BytesPerPixel));
+        Assert.All(atlases, atlas => Assert.InRange(atlas.PackedBytes, 1, atlas.Width * atlas.Height));
         Assert.Empty(Waiting(game));
 
         game.Music.audio.PlayTime = game.Music.audio.Clip!.Length - 2.5;
-        game.Step();
-        game.Draw();
-        Assert.NotEmpty(atlases);
-        Assert.Equal(atlases.Skip(1), Waiting(game));
+        Assert.Equal(atlases.ToHashSet(), SentSoon(game, atlases.Count).ToHashSet());
+        Assert.All(atlases.Zip(before), pair => Assert.True(pair.First.Pixels.AsSpan().SequenceEqual(pair.Second)));
+        Assert.All(atlases, atlas => Assert.Equal(0, atlas.PackedBytes));
 
         game.WaitUntil(() => game.Music.playSong == 0);
         Assert.Empty(Waiting(game));
@@ -89,8 +78,7 @@ public sealed class AtlasTests
         using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
         game.StartSong(Songs.Halvorine, Difficulty.Hard);
         var atlases = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
-
-        game.Step(10);
+        game.WaitForOutside(() => atlases.Any(atlas => atlas.IsSetAside));
         Assert.Empty(Waiting(game));
 
         if (paused)
@@ -98,7 +86,24 @@ public sealed class AtlasTests
         else
             game.Do(game.Gameplay.QuitSong);
         Assert.NotEmpty(atlases);
-        Assert.Equal(atlases, Waiting(game));
+        Assert.Equal(atlases.ToHashSet(), SentSoon(game, atlases.Count).ToHashSet());
+        Assert.DoesNotContain(atlases, atlas => atlas.IsSetAside);
+    }
+
+    [Fact]
+    public void Leaving_a_song_at_once_leaves_no_atlas_packed_away()
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
+        game.StartSong(Songs.Halvorine, Difficulty.Hard);
+        var atlases = game.Menu.menuTexturesList.Select(atlas => atlas.cameraTexture).OfType<Texture>().ToList();
+
+        game.Do(game.Gameplay.QuitSong);
+
+        // The packing that the song began goes on for a while, and is of no use once it ends.
+        game.WaitForOutside(() => atlases.Any(atlas => atlas.PackedBytes > 0));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        game.Step(2);
+        Assert.DoesNotContain(atlases, atlas => atlas.IsSetAside);
     }
 
     [Fact]
@@ -136,6 +141,18 @@ public sealed class AtlasTests
         game.Hub.settings.currentFxPage = 0;
         game.Step();
         Assert.Equal("c", line.Text);
+    }
+
+    // Atlases that were packed away are unpacked on workers first, so they come over a few frames.
+    private static List<Texture> SentSoon(GameDriver game, int count)
+    {
+        List<Texture> sent = [];
+        game.WaitForOutside(() =>
+        {
+            sent.AddRange(Waiting(game));
+            return sent.Count >= count;
+        });
+        return sent;
     }
 
     private static List<Texture> Waiting(GameDriver game)
