@@ -81,9 +81,43 @@ internal sealed unsafe class PosedMesh(GL gl) : IDisposable
     {
         (source, shapeVersion, shapesSent) = ((mesh, mesh.Version), -1, false);
         Shaped = GpuMesh.RestPose(mesh);
-        shapedVertices = [.. mesh.BlendShapes.SelectMany(shape => shape.Vertices).Distinct()];
-        Weights = mesh.BoneWeights.Length == mesh.VertexCount ? mesh.BoneWeights : [.. Shaped.Select(_ => BoneWeight.Rigid(0))];
-        BoneCount = 1 + Weights.Select(w => Math.Max(Math.Max(w.Bone0, w.Bone1), Math.Max(w.Bone2, w.Bone3))).DefaultIfEmpty().Max();
+        shapedVertices = ShapedVertices(mesh.BlendShapes);
+        Weights = mesh.BoneWeights.Length == mesh.VertexCount ? mesh.BoneWeights : RigidWeights(Shaped.Length);
+        BoneCount = 1 + HighestBone(Weights);
+    }
+
+    // Plain loops: a dancer is first posed inside a song, where code compiled on the spot for queries over value types
+    // would lengthen that frame.
+    private static int[] ShapedVertices(BlendShape[] shapes)
+    {
+        var seen = new HashSet<int>();
+        var vertices = new List<int>();
+        foreach (var shape in shapes)
+        {
+            foreach (int vertex in shape.Vertices)
+            {
+                if (seen.Add(vertex))
+                    vertices.Add(vertex);
+            }
+        }
+
+        return [.. vertices];
+    }
+
+    private static BoneWeight[] RigidWeights(int count)
+    {
+        var weights = new BoneWeight[count];
+        for (int i = 0; i < count; i++)
+            weights[i] = BoneWeight.Rigid(0);
+        return weights;
+    }
+
+    private static int HighestBone(BoneWeight[] weights)
+    {
+        int highest = 0;
+        foreach (var w in weights)
+            highest = Math.Max(highest, Math.Max(Math.Max(w.Bone0, w.Bone1), Math.Max(w.Bone2, w.Bone3)));
+        return highest;
     }
 
     private void SendSources()
