@@ -51,6 +51,9 @@ internal sealed class Gpu
 
     public GpuMesh CopyOf(Mesh mesh) => meshes[mesh].Synchronised(mesh);
 
+    /// <summary>The device has no copy of the mesh as it is now.</summary>
+    public bool LacksCopyOf(Mesh mesh) => meshes[mesh].Version != mesh.Version;
+
     public RenderTarget TargetOf(RenderTexture texture)
     {
         var target = renderTextures[texture];

@@ -5,9 +5,15 @@ namespace Dovrenna.Desktop;
 
 // A driver compiles a shader when it first draws with it. So all that a scene holds, shown or not, is tried once soon after it loads,
 // and so are the sky, the shadow casters and the characters' layer, which no renderer's material names.
-// A trial draws one triangle laid out as every mesh is: the device compiles the same, and no mesh is sent that is never shown.
+// A trial draws one triangle laid out as every mesh is: the device compiles the same, and no mesh is sent for it.
+// Once all is tried, what runs but is out of view, such as the dancers of a song that opens on another shot, is sent and
+// posed a mesh a frame, so that the frame in which it comes into view does no more than any other. What does not run is
+// never sent before it is shown.
 internal sealed partial class ScenePass
 {
+    /// <summary>How many of the drawables a frame looks through for one whose meshes are not ready.</summary>
+    private const int ReadinessChecks = 32;
+
     private static readonly TimeSpan WarmUpBudget = TimeSpan.FromMilliseconds(4);
     private static readonly Material TrialSky = new(Shader.Sky);
 
@@ -21,11 +27,12 @@ internal sealed partial class ScenePass
     private readonly ConditionalWeakTable<Scene, object?> knownScenes = [];
     private readonly Queue<Renderer> untried = [];
     private bool passesTried;
+    private int readinessCursor;
 
     /// <summary>Nothing is left to try.</summary>
     public bool IsWarm => untried.Count == 0 && passesTried;
 
-    /// <summary>Spends a little of the frame on trials. What they leave in the picture is to be cleared.</summary>
+    /// <summary>Spends a little of the frame on trials, or readies one mesh. What trials leave in the picture is to be cleared.</summary>
     public void WarmUp(Camera camera, Darkroom room)
     {
         // Made now, since making it costs the first frame with a character more than any shader does.
@@ -39,7 +46,10 @@ internal sealed partial class ScenePass
         }
 
         if (IsWarm)
+        {
+            ReadyOne();
             return;
+        }
 
         long start = Stopwatch.GetTimestamp();
         var view = new View(camera, target.Width, target.Height);
@@ -54,6 +64,19 @@ internal sealed partial class ScenePass
         }
 
         gl.LimitTo(null);
+    }
+
+    private void ReadyOne()
+    {
+        var drawables = list.Drawables;
+        for (int check = 0; check < Math.Min(ReadinessChecks, drawables.Length); check++)
+        {
+            readinessCursor = (readinessCursor + 1) % drawables.Length;
+            if (drawables[readinessCursor].Renderer is not MeshRenderer { Mesh: { } mesh } renderer)
+                continue;
+            if (skinner.Ready(renderer, mesh) || (renderer.CoarseMesh is { } coarse && skinner.Ready(renderer, coarse)))
+                return;
+        }
     }
 
     private void Enqueue(Scene scene)

@@ -86,9 +86,18 @@ internal sealed class ShadowPass
         map.Bind();
         gl.SetDepth(test: true, write: true);
         gl.SetBlending(Blending.Opaque);
+        gl.CullFace(TriangleFace.Back);
+        gl.FrontFace(FrontFaceDirection.CW);
         gl.BindVertexArray(triangle.VertexArray);
         gpu.Shaders.Use("Depth", "Depth").Set("modelToClip", Matrix4x4.Identity);
-        triangle.Draw(0);
+
+        // Casters are drawn both with and without culling; a software renderer builds its setup for each.
+        foreach (bool culled in (ReadOnlySpan<bool>)[true, false])
+        {
+            gl.Switch(EnableCap.CullFace, culled);
+            triangle.Draw(0);
+        }
+
         gpu.Blur(map, softMask, 1.6f);
     }
 

@@ -27,9 +27,12 @@ internal sealed unsafe class PosedMesh(GL gl) : IDisposable
     /// <summary>How many skin matrices the weights refer to.</summary>
     public int BoneCount { get; private set; }
 
+    /// <summary>The pose is made from the mesh as it is now.</summary>
+    public bool Follows(Mesh mesh) => source.Mesh == mesh && source.Version == mesh.Version;
+
     public void Follow(Mesh mesh, GpuMesh copy)
     {
-        if (source.Mesh == mesh && source.Version == mesh.Version)
+        if (Follows(mesh))
             return;
 
         Adopt(mesh);

@@ -42,9 +42,30 @@ internal sealed class Skinner
         return copy;
     }
 
+    /// <summary>
+    /// Sends the device one of a renderer's meshes and, if it is skinned, poses it, unless that is done already; tells whether
+    /// anything was. It may change the current program and vertex array.
+    /// </summary>
+    public bool Ready(MeshRenderer renderer, Mesh mesh)
+    {
+        if (renderer is SkinnedMeshRenderer skinned && !PoseOf(skinned, mesh).Follows(mesh))
+        {
+            Pose(skinned, mesh, gpu.CopyOf(mesh));
+            return true;
+        }
+
+        if (!gpu.LacksCopyOf(mesh))
+            return false;
+
+        gpu.CopyOf(mesh);
+        return true;
+    }
+
+    private PosedMesh PoseOf(SkinnedMeshRenderer renderer, Mesh mesh) => mesh == renderer.Mesh ? fine[renderer] : coarse[renderer];
+
     private PosedMesh Pose(SkinnedMeshRenderer renderer, Mesh mesh, GpuMesh copy)
     {
-        var pose = mesh == renderer.Mesh ? fine[renderer] : coarse[renderer];
+        var pose = PoseOf(renderer, mesh);
         if (pose.Stamp == stamp)
             return pose;
 

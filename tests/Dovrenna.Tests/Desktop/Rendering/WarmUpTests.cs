@@ -1,6 +1,6 @@
 using Dovrenna.Desktop;
-using GL = Silk.NET.OpenGL.GL;
 using static Dovrenna.Tests.Studio;
+using GL = Silk.NET.OpenGL.GL;
 
 namespace Dovrenna.Tests;
 
@@ -29,15 +29,7 @@ public sealed class WarmUpTests
         using var studio = new Studio();
         studio.AddSun(50);
         studio.Root.AddMesh("Floor", Meshes.Floor(9, 9), new Material(Shader.Lit)).Owner.At(0, -2, 0);
-        var mesh = Meshes.Box(new Vector3(1));
-        mesh.BoneWeights = [.. mesh.Positions.Select(_ => BoneWeight.Rigid(0))];
-        mesh.BindPoses = [Matrix4x4.Identity];
-        var character = studio.Root.AddChild("Character").Add(new SkinnedMeshRenderer
-        {
-            Mesh = mesh,
-            Bones = [studio.Root.AddChild("Bone").Transform],
-            SharedMaterial = new Material(Shader.Diffuse) { Color = Red },
-        }).Owner.SetActive(false);
+        var character = AddCharacter(studio.Root).SetActive(false);
         studio.WarmUp();
         int compiled = studio.ProgramsCompiled;
 
@@ -45,6 +37,45 @@ public sealed class WarmUpTests
         Assert.True(studio.At(0, 0, -0.5f).R > 0.4f);
         Assert.Equal(compiled, studio.ProgramsCompiled);
     }
+
+    [Fact]
+    public void A_character_out_of_view_is_sent_and_posed_before_the_camera_turns_to_it()
+    {
+        using var studio = new Studio();
+        studio.AddSun(50);
+        var character = AddCharacter(studio.Root).At(500, 0, 0);
+        studio.WarmUp();
+        for (int frame = 0; frame < 4; frame++)
+            studio.Draw();
+        int buffers = CountBuffers(studio);
+
+        character.At(0, 0, 0);
+        Assert.True(studio.At(0, 0, -0.5f).R > 0.4f);
+        Assert.Equal(buffers, CountBuffers(studio));
+    }
+
+    private static SceneObject AddCharacter(SceneObject parent)
+    {
+        var mesh = Meshes.Box(new Vector3(1));
+        mesh.BoneWeights = [.. mesh.Positions.Select(_ => BoneWeight.Rigid(0))];
+        mesh.BindPoses = [Matrix4x4.Identity];
+        var character = parent.AddChild("Character");
+        return character.Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = [character.AddChild("Bone").Transform],
+            SharedMaterial = new Material(Shader.Diffuse) { Color = Red },
+        }).Owner;
+    }
+
+    private static int CountBuffers(Studio studio) => studio.AskDevice(() =>
+    {
+        var gl = GL.GetApi(GlSurface.GetProcAddress);
+        int count = 0;
+        for (uint name = 1; name < MostNames; name++)
+            count += gl.IsBuffer(name) ? 1 : 0;
+        return count;
+    });
 
     private static int BuffersAfterWarmingUp(int hidden, out Studio studio, out SceneObject? last)
     {
@@ -58,13 +89,6 @@ public sealed class WarmUpTests
         }
 
         studio.WarmUp();
-        return studio.AskDevice(() =>
-        {
-            var gl = GL.GetApi(GlSurface.GetProcAddress);
-            int count = 0;
-            for (uint name = 1; name < MostNames; name++)
-                count += gl.IsBuffer(name) ? 1 : 0;
-            return count;
-        });
+        return CountBuffers(studio);
     }
 }
