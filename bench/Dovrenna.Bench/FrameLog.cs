@@ -18,6 +18,13 @@ internal sealed class FrameLog(int capacity = 20_000)
 
     public double MillisecondsAt(double share) => Percentile(milliseconds, share);
 
+    /// <summary>Takes in the frames of another log.</summary>
+    public void Add(FrameLog other)
+    {
+        milliseconds.AddRange(other.milliseconds);
+        bytes.AddRange(other.bytes);
+    }
+
     public void Begin()
     {
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -1,8 +1,10 @@
 namespace Dovrenna.Bench;
 
 /// <summary>
-/// The longest frame, step and drawing together, while a stage loads, each effect first shows, the save file is written and a song
-/// ends into its results from its last seconds; beside it the longest of a steady stretch in the menu. Slow work runs on other
+/// The longest frame, step and drawing together, while a stage loads, a song starts, each effect first shows, the save file is
+/// written and a song ends into its results from its last seconds; beside it the longest of a steady stretch in the menu. As
+/// effects are added one by one, the longest of their stretch is a frame with nearly all of them on; what an effect's first
+/// frames add shows in the worst ratio of the longest of them to the median of its later frames. Slow work runs on other
 /// threads, as in the game.
 /// </summary>
 internal static class HitchFigures
@@ -21,7 +23,7 @@ internal static class HitchFigures
     public static IEnumerable<Figure> Measure()
     {
         using var game = BenchPlayer.Start(drawing: true, repeatable: false);
-        var (steady, stages, effects, save, end) = (new FrameLog(), new FrameLog(), new FrameLog(), new FrameLog(), new FrameLog());
+        var (steady, stages, start, effects, save, end) = (new FrameLog(), new FrameLog(), new FrameLog(), new FrameLog(), new FrameLog(), new FrameLog());
         Play(game, steady, Settle * 2);
 
         foreach (var stage in Stages)
@@ -32,13 +34,21 @@ internal static class HitchFigures
             Play(game, stages, Settle);
         }
 
+        // The song's first seconds, in which the camera first turns to the dancers.
         game.StartSong();
+        Play(game, start, Settle * 4);
         var shown = Enum.GetValues<EffectsAndObjects>().Except([.. Stages, EffectsAndObjects.None, EffectsAndObjects.HueLights]).ToList();
         var onByDefault = shown.Where(effect => game.Hub.menuManager.IsEffectActive(effect) == 1).ToList();
+        double worstRatio = 0;
         foreach (var effect in shown)
         {
             game.ShowEffect(effect);
-            Play(game, effects, Settle);
+            var (first, settled) = (new FrameLog(capacity: 256), new FrameLog(capacity: 256));
+            Play(game, first, Settle / 2);
+            Play(game, settled, Settle / 2);
+            effects.Add(first);
+            effects.Add(settled);
+            worstRatio = Math.Max(worstRatio, first.MillisecondsAt(1) / settled.MedianMilliseconds);
         }
 
         game.Do(() => game.Hub.saveManager.saveBaseSystem.SaveToDisk());
@@ -59,7 +69,9 @@ internal static class HitchFigures
         [
             new("steady_longest_frame_ms", steady.MillisecondsAt(1)),
             new("stage_load_longest_frame_ms", stages.MillisecondsAt(1)),
+            new("song_start_longest_frame_ms", start.MillisecondsAt(1)),
             new("first_effect_longest_frame_ms", effects.MillisecondsAt(1)),
+            new("first_effect_worst_ratio", worstRatio),
             new("save_longest_frame_ms", save.MillisecondsAt(1)),
             new("song_end_longest_frame_ms", end.MillisecondsAt(1)),
         ];
