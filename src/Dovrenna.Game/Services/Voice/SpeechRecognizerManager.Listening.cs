@@ -109,6 +109,10 @@ public sealed partial class SpeechRecognizerManager
 
         SetButtonOn(false);
         gameController.musicManager.MuteMusic(false);
+
+        // The transcript shows only to developers, so a microphone that cannot be opened would otherwise pass unseen.
+        if (error == SpeechErrors.Microphone)
+            Overlay.SpeechRecognitionNotAvailableNotification();
     }
 
     private void Listen()

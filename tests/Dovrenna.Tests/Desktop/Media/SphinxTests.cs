@@ -35,7 +35,7 @@ public sealed class SphinxTests : IDisposable
     }
 
     [Fact]
-    public void Other_speech_listens_again_and_silence_gives_the_sound_back()
+    public void Other_speech_listens_again_silence_gives_the_sound_back_and_a_dead_microphone_says_so()
     {
         using var game = Start(English);
         Assert.Equal(0, microphone.Openings);
@@ -46,10 +46,14 @@ public sealed class SphinxTests : IDisposable
         Assert.True(game.Menu.IsMainMenuActive());
         Assert.False(microphone.IsOpen || game.World.Audio.Muted);
 
+        Assert.Empty(game.Dialogs.notifications);
+
         microphone.Works = false;
         ListenToTheEnd(game);
         Assert.Contains(SpeechErrors.Microphone, game.LogLines);
         Assert.False(game.World.Audio.Muted);
+        game.WaitForDialog();
+        Assert.Equal(game.World.Shared<Translations>()[Text.SpeechNotAvailable], game.DialogText);
     }
 
     [Theory, InlineData(true), InlineData(false)]
