@@ -18,9 +18,16 @@ public sealed class LeaderboardScreen : GameComponent
     public void Open(IReadOnlyList<ScoreEntry> entries, Song[] songs)
     {
         Empty.SetActive(entries.Count == 0);
-        Best.Text = Texts.Number(entries.Count > 0 ? entries[0].Score : 0);
+        long total = 0;
         foreach (var (difficulty, label) in Points.Index())
-            label.Text = Texts.Number(songs.Sum(song => (long)song.results[(Difficulty)difficulty].points));
+        {
+            long points = songs.Sum(song => (long)song.results[(Difficulty)difficulty].points);
+            label.Text = Texts.Number(points);
+            total += points;
+        }
+
+        // Points saved before any total was posted, by an earlier version, count towards the record all the same.
+        Best.Text = Texts.Number(Math.Max(entries.Count > 0 ? entries[0].Score : 0, total));
 
         foreach (var (rank, row) in Rows.Index())
         {

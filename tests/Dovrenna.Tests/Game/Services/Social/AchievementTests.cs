@@ -34,6 +34,20 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void Points_saved_before_any_total_was_posted_make_the_record_that_they_add_up_to()
+    {
+        using var game = GameDriver.ReturningPlayer(
+            SavedPlayer.Experienced().WithBest(0, Difficulty.Easy, 0.9f, points: 1200).WithBest(2, Difficulty.Hard, 0.5f, points: 300));
+        var board = game.Hub.socialManager.leaderboardScreen;
+        game.Navigate("Leaderboard");
+        game.Wait(1);
+
+        Assert.Equal(["1,200", "0", "300"], board.Points.Select(label => label.Text));
+        Assert.Equal("1,500", board.Best.Text);
+        Assert.True(board.Empty.ActiveSelf);
+    }
+
+    [Fact]
     public void A_damaged_profile_is_set_aside_and_the_game_goes_on_with_a_new_one()
     {
         bool damaged = false;
