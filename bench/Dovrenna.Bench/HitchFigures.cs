@@ -51,12 +51,12 @@ internal static class HitchFigures
             worstRatio = Math.Max(worstRatio, first.MillisecondsAt(1) / settled.MedianMilliseconds);
         }
 
+        // The save and the end in the default look; the end as far into the song as a player gets before it can come, as the
+        // renderer lets go of what the song leaves idle.
+        shown.ForEach(effect => game.ShowEffect(effect, on: onByDefault.Contains(effect)));
+        Play(game, new FrameLog(), Settle);
         game.Do(() => game.Hub.saveManager.saveBaseSystem.SaveToDisk());
         Play(game, save, Settle);
-
-        // The end in the default look, as far into the song as a player gets before it can come: the renderer lets go of
-        // what the song leaves idle.
-        shown.ForEach(effect => game.ShowEffect(effect, on: onByDefault.Contains(effect)));
         Play(game, new FrameLog(), until: () => game.Music.audio.PlayTime >= SongBeforeEnd);
 
         // The song's last seconds, in which the menus' pictures go back to the renderer. The jump there is the bench's own.

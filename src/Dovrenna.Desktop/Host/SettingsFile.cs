@@ -57,8 +57,21 @@ public static class SettingsFile
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             log.Warning($"{path} cannot be written, so the default settings are used.");
+            Forget(path + ".new");
         }
 
         return defaults;
+    }
+
+    // What a full disk left of the file aside, which no start reads.
+    private static void Forget(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 }

@@ -133,7 +133,9 @@ public sealed class SaveBaseSystem : GameComponent
             dataToSave = saving = true;
     }
 
-    // A failed write is tried again on every frame, so the same reason is logged once. The player hears of it once a run.
+    // A failed write is tried again on every frame, so the same reason is logged once. The player hears of it once a run,
+    // from the main scene's own store: the start-up scene's would queue the dialog while the main scene loads, and its
+    // dialogs drop what was queued before they start.
     private void Report(string? failure)
     {
         if (failure is null)
@@ -142,7 +144,7 @@ public sealed class SaveBaseSystem : GameComponent
             Log.Warning($"The save file could not be written: {failure}");
         lastFailure = failure;
 
-        if (failure is not null && !Open.FailureShown && FindOptional<UISetup>(Tags.UISetup) is { } dialogs)
+        if (failure is not null && !Open.FailureShown && FindOptional<UISetup>(Tags.UISetup) is { } dialogs && dialogs.Owner.Scene == Owner.Scene)
         {
             dialogs.ShowNotificationProgressNotSaved();
             Open.FailureShown = true;

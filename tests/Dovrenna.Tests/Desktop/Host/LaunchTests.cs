@@ -71,6 +71,19 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void On_a_full_disk_a_first_run_plays_on_the_defaults_and_leaves_no_half_written_settings()
+    {
+        File.CreateSymbolicLink(data["settings.json.new"], "/dev/full");
+        List<string> log = [];
+
+        var used = Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, new Log((_, line) => log.Add(line)));
+
+        Assert.Equivalent(new GameOptions(), used);
+        Assert.Contains("cannot be written, so the default settings are used", Assert.Single(log));
+        Assert.Empty(Directory.GetFileSystemEntries(data.Path));
+    }
+
+    [Fact]
     public void On_a_screen_too_small_for_it_the_window_keeps_its_shape_and_fits()
     {
         data.Write("settings.json", SavedPlayer.OfflineSettings);

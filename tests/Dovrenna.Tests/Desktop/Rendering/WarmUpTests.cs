@@ -38,10 +38,10 @@ public sealed class WarmUpTests
         Assert.Equal(compiled, studio.ProgramsCompiled);
     }
 
-    [Fact]
-    public void A_character_out_of_view_is_sent_and_posed_before_the_camera_turns_to_it()
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_character_out_of_view_is_sent_and_posed_before_the_camera_turns_to_it(bool asHardware)
     {
-        using var studio = new Studio();
+        using var studio = new Studio(asHardware);
         studio.AddSun(50);
         var character = AddCharacter(studio.Root).At(500, 0, 0);
         studio.WarmUp();

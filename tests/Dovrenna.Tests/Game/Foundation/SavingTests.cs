@@ -77,6 +77,24 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_new_player_whose_progress_cannot_be_written_is_told_so_once_the_menus_are_up()
+    {
+        using var game = GameDriver.FirstLaunch(new DriverSetup { Arrange = game => Directory.CreateDirectory(game.SavePath + ".new") });
+        game.AnswerUntilMainScene();
+        game.Wait(3);
+
+        List<string> told = [];
+        while (game.Dialog != NotificationType2D.None)
+        {
+            told.Add(game.DialogText);
+            game.AnswerOk();
+            game.Wait(1);
+        }
+
+        Assert.Single(told, text => text == game.World.Shared<Translations>()[Text.ProgressNotSaved]);
+    }
+
+    [Fact]
     public void Values_out_of_range_count_as_never_saved()
     {
         var player = SavedPlayer.Experienced().With(MenuType.FX, 4, (ContentStatus)5).WithBest(0, Difficulty.Easy, 7)
