@@ -56,6 +56,41 @@ public sealed class MenuHighlightTests
         Assert.InRange(toggles[^1] - toggles[0], 0, page.blinkDuration);
     }
 
+    [Fact]
+    public void On_a_first_stage_choice_the_finger_points_at_the_studio_from_within_the_page()
+    {
+        using var game = GameDriver.ReturningPlayer(SavedPlayer.Experienced().Without(SaveKeyBool.StageSelectionNotificationShown));
+        game.Navigate("Play", "Halvorine");
+        game.ClickMenu("Normal");
+        game.WaitForDialog(NotificationType2D.StageSelectionNotification);
+        game.AnswerOk();
+        var finger = game.Hub.realMenu.selectorWithPointingFinger.pointingFinger!.Require<MeshRenderer>();
+        var page = game.Menu.menuStageSelection.Transform;
+        var card = game.MenuButton("DanceStudio").Owner.Require<Collider>();
+        var (cardCorner, otherCorner) =
+            (InPage(card.Transform.TransformPoint(card.Centre - card.Size / 2)), InPage(card.Transform.TransformPoint(card.Centre + card.Size / 2)));
+        var pageCorner = new Vector2(MenuLook.PageWidth, MenuLook.PageHeight) / 2 * MenuLook.MetresPerUnit;
+
+        // Through a whole nod of the finger.
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            Assert.True(finger.Owner.ActiveInHierarchy);
+            foreach (var corner in Enumerable.Range(0, 8).Select(finger.Bounds.Corner))
+            {
+                Assert.True(Within(InPage(corner), -pageCorner, pageCorner), $"The finger leaves the page at frame {frame}.");
+                Assert.True(Within(game.Hub.playerCamera.WorldToViewportPoint(corner).AsVector2(), Vector2.Zero, Vector2.One));
+            }
+
+            var tip = InPage(finger.Transform.TransformPoint(Vector3.UnitY * finger.Mesh!.Bounds.Max.Y));
+            Assert.True(
+                Within(tip, Vector2.Min(cardCorner, otherCorner), Vector2.Max(cardCorner, otherCorner)), "The finger points past the card.");
+        }
+
+        Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
+    }
+
+    private static bool Within(Vector2 point, Vector2 low, Vector2 high) => Vector2.Clamp(point, low, high) == point;
+
     private static bool IsCentredOn(MeshRenderer frame, ElementPosition element)
     {
         var page = element.panel.Transform;
