@@ -103,6 +103,25 @@ public sealed class HuePairingTests
     }
 
     [Fact]
+    public void A_set_up_started_from_the_settings_times_out_there_and_gives_that_page_back()
+    {
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V2));
+        var game = room.Game;
+        game.Navigate("Settings", "Hue");
+        var huePage = game.Menu.menuCurrent;
+        game.ClickMenu("SetUp");
+        room.Answer(GetCloseToHueBridge);
+        room.Answer(PressCentralButtonNotification);
+
+        room.WaitForDialog(Normal);
+        Assert.Equal(game.World.Shared<Translations>().Lines(Text.BridgeButtonNotPressed), game.DialogText);
+        game.AnswerOk();
+        game.WaitForMenuToSettle();
+        Assert.Same(huePage, game.Menu.menuCurrent);
+        Assert.Equal("Hue", game.Page);
+    }
+
+    [Fact]
     public void Keys_that_do_not_suit_the_model_are_both_dropped_and_the_second_try_pairs_as_V1()
     {
         using var room = new HueRoom(new LoopbackBridge(BridgeType.V1) { GivesClientKey = true, ButtonPressed = true });
