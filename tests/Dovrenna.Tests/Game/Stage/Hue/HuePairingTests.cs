@@ -136,6 +136,32 @@ public sealed class HuePairingTests
         Assert.Equal(BridgeType.V1, room.Hue.bridgeType);
     }
 
+    [Theory]
+    [InlineData(true, "001788FFFE000001"), InlineData(false, "001788FFFE000001"), InlineData(true, null), InlineData(false, null)]
+    public void A_bridge_whose_home_page_sends_elsewhere_is_known_by_the_id_in_its_configuration(bool discovered, string? bridgeId)
+    {
+        string[] listed = discovered ? [LoopbackBridge.Ip] : [];
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V2) { HomeRedirects = true, BridgeId = bridgeId, Discovered = listed });
+        room.BeginSetUp();
+        if (!discovered)
+            room.TypeAddress(LoopbackBridge.Ip);
+
+        if (bridgeId is null)
+        {
+            room.WaitUntil(() => room.Game.Dialog == NoBridgesFound && !room.Lighting.isBusy());
+            AssertIdleWithoutKeys(room);
+        }
+        else
+        {
+            room.PressButtonAndLink();
+            Assert.Equal((BridgeType.V2, LoopbackBridge.ClientKey), (room.Hue.bridgeType, room.Hue.entertainmentKey));
+        }
+
+        // Each probe asks the home page, then the configuration.
+        Assert.Contains("The bridge answered HTTP 302.", room.Game.LogLines);
+        Assert.Equal(["GET /", "GET /api/config"], room.Bridge.Requests.Where(request => request is "GET /" or "GET /api/config").Take(2));
+    }
+
     [Fact]
     public void An_unreachable_typed_address_gives_one_dialog_and_frees_the_manager()
     {
