@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Dovrenna.Desktop;
 
@@ -20,6 +21,7 @@ public static class SettingsFile
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SettingRanges.Check } },
     };
 
     /// <summary>The file that the command line names, or else the data folder's, which a first run writes with every default.</summary>
@@ -34,6 +36,11 @@ public static class SettingsFile
         try
         {
             return JsonSerializer.Deserialize<GameOptions>(File.ReadAllText(path), Format) ?? new GameOptions();
+        }
+        catch (OutOfRange fault)
+        {
+            throw new HostFailure($"The settings file {path} has a mistake on line {fault.LineNumber + 1}: {fault.Message}; "
+                + "mend it, or remove it to start afresh.");
         }
         catch (JsonException fault)
         {

@@ -27,7 +27,7 @@ internal sealed class HueHttp(HttpMessageHandler handler) : IDisposable
             using var response = await client.SendAsync(request, giveUp.Token);
             return response.IsSuccessStatusCode
                 ? Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(giveUp.Token))
-                : throw new HueException($"The bridge answered HTTP {(int)response.StatusCode}.");
+                : throw new HueException($"The bridge answered HTTP {(int)response.StatusCode}.", answered: true);
         }
         catch (HttpRequestException fault)
         {

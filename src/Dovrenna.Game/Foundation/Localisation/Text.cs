@@ -558,4 +558,5 @@ public enum Text
     RecorderMissing = 909,
     HueKeysLocked = 910,
     HueKeysForThisRun = 911,
+    LeaderboardRecordPending = 912,
 }

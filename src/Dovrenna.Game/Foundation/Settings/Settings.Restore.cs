@@ -23,6 +23,7 @@ public sealed partial class Settings
         ActOnRestoredFlags();
         RestoreSongs();
         gameController.SetAutoLanguage();
+        Menus.SwitchLanguage(currentLanguageID);
         if (MayReport)
             StartSocialServices();
 

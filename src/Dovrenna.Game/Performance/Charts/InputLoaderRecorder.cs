@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Xml;
 using System.Xml.Linq;
+using XmlException = System.Xml.XmlException;
 
 namespace Dovrenna.Game.Performance;
 
@@ -59,7 +59,7 @@ public static class InputLoaderRecorder
 
     private static object? Read(string text)
     {
-        using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+        using var reader = XmlText.Reader(text);
         XElement root = XElement.Load(reader);
         return root.Name.LocalName switch
         {

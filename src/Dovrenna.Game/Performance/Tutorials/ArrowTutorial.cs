@@ -69,14 +69,16 @@ public abstract class ArrowTutorial : GameComponent
     }
 
     /// <summary>Goes on to the song that the tutorial was opened for, or else back to a menu.</summary>
-    protected void Leave(Action openMenu)
+    /// <param name="wasOpen">The tutorial was open. Closing one that was not leaves the player on the page they are on.</param>
+    protected void Leave(Action openMenu, bool wasOpen)
     {
         if (launchedBeforeGameplay)
             gameController.menuManager.PlayMusic(-1);
         else
         {
             gameController.cameraManager.RecenterCamera();
-            openMenu();
+            if (wasOpen)
+                openMenu();
         }
 
         Owner.SetActive(false);

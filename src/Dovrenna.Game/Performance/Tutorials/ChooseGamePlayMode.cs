@@ -68,6 +68,7 @@ public sealed partial class ChooseGamePlayMode : ArrowTutorial
 
     public void CloseHowTo3D(bool completed)
     {
+        bool wasOpen = active;
         if (active && !testEnded)
             ClearStage();
 
@@ -75,7 +76,7 @@ public sealed partial class ChooseGamePlayMode : ArrowTutorial
         End(completed);
         introductionMessage.Desactivate();
         endMessage.Desactivate();
-        Leave(gameController.menuManager.LaunchMenuMain);
+        Leave(gameController.menuManager.LaunchMenuMain, wasOpen);
     }
 
     /// <summary>The way back to the main menu: the chooser closes unfinished, and the mode picked so far is kept.</summary>

@@ -79,6 +79,7 @@ public sealed class HowTo3D : ArrowTutorial
 
     public void CloseHowTo3D(bool completed)
     {
+        bool wasOpen = active;
         End(completed);
         HighlightIntroduction(false);
         CloseAllPages();
@@ -86,7 +87,7 @@ public sealed class HowTo3D : ArrowTutorial
         activateArrow = false;
 
         MenuManager menus = gameController.menuManager;
-        Leave(OnLane ? menus.LaunchMenuMain : menus.LaunchMenuSettings);
+        Leave(OnLane ? menus.LaunchMenuMain : menus.LaunchMenuSettings, wasOpen);
         currentPage = Introduction;
         if (gameController.inputManager.useGamepad)
             gameController.uiSetup.ShowSelector(true);

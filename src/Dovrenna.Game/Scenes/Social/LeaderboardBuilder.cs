@@ -33,7 +33,8 @@ internal static class LeaderboardBuilder
             Best = record.AddLabel(Place.At(Anchor.Top, 0, -136, 210, 50), "", Theme.Title with { Size = 40, Wrap = false }),
             Points = [.. new[] { Difficulty.Easy, Difficulty.Normal, Difficulty.Hard }.Select(level => PointsLine(record, level))],
             Rows = [.. Enumerable.Range(0, Ranks).Select(rank => Row(list, rank))],
-            Empty = EmptyList(list),
+            Empty = EmptyList(list, out var hint),
+            Hint = hint,
         });
     }
 
@@ -66,12 +67,13 @@ internal static class LeaderboardBuilder
             Bar: taken.AddBar(Place.At(Anchor.Left, 134, 0, 236, 8), accent));
     }
 
-    private static SceneObject EmptyList(SceneObject list)
+    private static SceneObject EmptyList(SceneObject list, out UpdateMessage hint)
     {
         var empty = list.AddChild("Empty");
         empty.AddEmblem(Place.Centred(64, 64, y: 52), "music", Palette.Violet);
         empty.AddLabel(Place.Centred(420, 30, y: -8), Text.LeaderboardEmpty, Theme.Title with { Size = 22 });
-        empty.AddLabel(Place.Centred(340, 40, y: -44), Text.LeaderboardEmptyHint, Theme.Caption with { Size = 14 });
+        hint = empty.AddLabel(Place.Centred(340, 40, y: -44), Text.LeaderboardEmptyHint, Theme.Caption with { Size = 14 })
+            .Owner.Require<UpdateMessage>();
         return empty;
     }
 }

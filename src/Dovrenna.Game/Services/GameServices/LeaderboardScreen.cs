@@ -10,6 +10,9 @@ public sealed class LeaderboardScreen : GameComponent
     /// <summary>Takes the place of the rows while there is no total.</summary>
     public required SceneObject Empty { get; init; }
 
+    /// <summary>What puts a first total on the board.</summary>
+    public required UpdateMessage Hint { get; init; }
+
     public required Label Best { get; init; }
 
     /// <summary>The points of all songs, by difficulty.</summary>
@@ -28,6 +31,10 @@ public sealed class LeaderboardScreen : GameComponent
 
         // Points saved before any total was posted, by an earlier version, count towards the record all the same.
         Best.Text = Texts.Number(Math.Max(entries.Count > 0 ? entries[0].Score : 0, total));
+
+        // Such a record reaches the board with the total posted at the end of the next song.
+        Hint.indexText = (int)(total > 0 ? Text.LeaderboardRecordPending : Text.LeaderboardEmptyHint);
+        Hint.UpdateText();
 
         foreach (var (rank, row) in Rows.Index())
         {

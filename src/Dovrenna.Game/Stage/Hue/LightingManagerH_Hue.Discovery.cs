@@ -128,6 +128,7 @@ public sealed partial class LightingManagerH_Hue
         Log.Info($"DetectHubeBridgeWithIP :{hueManagerState}");
         timer = timeToDetectBridgeManulIp;
         string? page = null;
+        bool answered = false;
         var reading = ReadPage();
         yield return Wait.For(reading);
 
@@ -140,10 +141,23 @@ public sealed partial class LightingManagerH_Hue
         bool reachable = page is not null && LooksLikeABridge(page);
         if (page is not null)
             Log.Info($"Content.Size:{page.Length}");
+        if (!reachable && page is not null)
+            Log.Info($"Error Content.Size:{page.Length}");
+
+        // Some bridges serve another home page, or send it to a login page, while their API answers as any bridge's does:
+        // an address that answered is asked for the configuration that a bridge gives without a key.
+        if (!reachable && (page is not null || answered))
+        {
+            yield return Wait.For(ReadBridgeId());
+            if (!IsProbing)
+            {
+                Log.Info($"hueManagerState :{hueManagerState}");
+                yield break;
+            }
+        }
+
         if (reachable)
             Log.Info($"Hue Bridge found with ip:{ip}");
-        else if (page is not null)
-            Log.Info($"Error Content.Size:{page.Length}");
         follow(reachable);
 
         async Task ReadPage()
@@ -151,6 +165,19 @@ public sealed partial class LightingManagerH_Hue
             try
             {
                 page = await Platform.Hue.ReadHomePage(ip);
+            }
+            catch (HueException fault)
+            {
+                Log.Info(fault.Message);
+                answered = fault.Answered;
+            }
+        }
+
+        async Task ReadBridgeId()
+        {
+            try
+            {
+                reachable = await Platform.Hue.Client(ip).ReadConfiguration() is { BridgeId.Length: > 0 };
             }
             catch (HueException fault)
             {

@@ -37,6 +37,12 @@ public sealed class LoopbackBridge : IDisposable
 
     public bool ButtonPressed { get; set; }
 
+    /// <summary>The home page sends the browser to a login page, as some bridges' do.</summary>
+    public bool HomeRedirects { get; set; }
+
+    /// <summary>The id that the configuration gives; null leaves it out.</summary>
+    public string? BridgeId { get; set; } = "001788FFFE000001";
+
     /// <summary>The addresses that the discovery service lists.</summary>
     public string[] Discovered { get; set; } = [Ip];
 
@@ -50,6 +56,9 @@ public sealed class LoopbackBridge : IDisposable
     public string? StreamingArea { get; private set; }
 
     public ConcurrentQueue<(string Light, string Body)> Commands { get; } = new();
+
+    /// <summary>The method and path of every request, in the order they came.</summary>
+    public ConcurrentQueue<string> Requests { get; } = new();
 
     /// <summary>What a light was last told to show, as six hexadecimal digits.</summary>
     public string? ColorOf(string light) => ColorsOf(light).LastOrDefault();
@@ -91,9 +100,11 @@ public sealed class LoopbackBridge : IDisposable
         var body = new char[length];
         if (length > 0)
             await reader.ReadBlockAsync(body, vanished.Token);
-        string answer = Answer(request[0], request[1], new string(body));
-        byte[] response = Encoding.UTF8.GetBytes($"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{answer}");
-        await client.GetStream().WriteAsync(response, vanished.Token);
+        Requests.Enqueue($"{request[0]} {request[1]}");
+        string response = HomeRedirects && request is ["GET", "/", ..]
+            ? "HTTP/1.1 302 Found\r\nLocation: /login\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
+            : $"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{Answer(request[0], request[1], new string(body))}";
+        await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response), vanished.Token);
     }
 
     private string Answer(string method, string path, string body)
@@ -108,7 +119,7 @@ public sealed class LoopbackBridge : IDisposable
             case ("GET", ["discovery"]):
                 return JsonSerializer.Serialize(Discovered.Select(ip => new { id = "001788fffe000001", internalipaddress = ip }));
             case ("GET", ["api", "config"]):
-                return JsonSerializer.Serialize(new { bridgeid = "001788FFFE000001", modelid = Model });
+                return JsonSerializer.Serialize(new { bridgeid = BridgeId, modelid = Model });
             case ("POST", ["api"]):
                 return Register(wantsClientKey: (bool?)JsonNode.Parse(body)!["generateclientkey"] == true);
             case ("GET", ["api", AppKey, "lights"]):

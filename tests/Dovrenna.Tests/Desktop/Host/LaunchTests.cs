@@ -11,6 +11,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--fullscreen", null, "--fullscreen")]
     [InlineData("--settings=nowhere.json", null, "nowhere.json cannot be read")]
     [InlineData("--developer", "{\n  \"sound\": {\n    \"device\": 3\n  }\n}", "settings.json has a mistake on line 3")]
+    [InlineData("--developer", "{\n  \"location\": {\n    \"latitude\": -91\n  }\n}", "settings.json has a mistake on line 3: location.latitude")]
     [InlineData("--developer", "{}", "needs a display")]
     public void A_start_that_cannot_work_gives_one_sentence_and_leaves_the_settings_alone(string argument, string? settings, string sentence)
     {
@@ -25,15 +26,19 @@ public sealed class LaunchTests : IDisposable
             Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
     }
 
-    [Fact]
-    public void On_a_screen_a_start_that_cannot_work_shows_its_sentence_in_a_window_until_it_is_closed()
+    [Theory]
+    [InlineData("{\n  \"sound\": {\n    \"device\": 3\n  }\n}", "settings.json has a mistake on line 3")]
+    [InlineData("{\n  \"location\": {\n    \"latitude\": -91\n  }\n}", "line 3: location.latitude is -91, and takes degrees from -90 to 90")]
+    public void On_a_screen_a_start_that_cannot_work_shows_its_sentence_in_a_window_that_fits_until_it_is_closed(
+        string settings, string sentence)
     {
-        data.Write("settings.json", "{\n  \"sound\": {\n    \"device\": 3\n  }\n}");
-        using var game = new RealGame(["--data-dir", data.Path]);
+        data.Write("settings.json", settings);
+        using var game = new RealGame(["--data-dir", data.Path], screenSize: "1024x768");
 
         Assert.True(game.CloseFailureBox());
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("settings.json has a mistake on line 3", Assert.Single(game.Errors));
+        Assert.Contains(sentence, Assert.Single(game.Errors));
+        Assert.InRange(game.FailureBoxWidth, 1, 1024);
     }
 
     [Theory]
@@ -57,6 +62,52 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(sentence, Assert.Single(game.Errors));
         Assert.DoesNotContain(game.Printed, line => line.Contains("Exception"));
+    }
+
+    [Theory]
+    [InlineData("{\n  \"hue\": {\n    \"httpPort\": -1\n  }\n}", 3, "hue.httpPort is -1, and takes a port from 1 to 65535")]
+    [InlineData("""{ "Hue": { "HttpPort": 65536 } }""", 1, "hue.httpPort is 65536, and takes a port from 1 to 65535")]
+    [InlineData("""{ "hue": { "streamPort": 99999999 } }""", 1, "hue.streamPort is 99999999, and takes a port from 1 to 65535")]
+    [InlineData("{ \"hue\": { \"fixedLights\": {\n \"lights\": [1, 0] } } }", 2, "hue.fixedLights.lights holds 0, and takes light numbers from 1 to 65535")]
+    [InlineData("""{ "hue": { "fixedLights": { "transitionTime": -1 } } }""", 1, "hue.fixedLights.transitionTime is -1, and takes whole seconds from 0 to 6553")]
+    [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": -0.5 } } }""", 1, "hue.fixedLights.differencePurcentage is -0.5, and takes a number from 0 up")]
+    [InlineData("""{ "facebook": { "returnPort": 65536 } }""", 1, "facebook.returnPort is 65536, and takes a port from 1 to 65535, or 0 for any free one")]
+    [InlineData("""{ "ads": { "pictureSeconds": -5 } }""", 1, "ads.pictureSeconds is -5, and takes a number above 0")]
+    [InlineData("""{ "ads": { "pictureSeconds": 0 } }""", 1, "ads.pictureSeconds is 0, and takes a number above 0")]
+    [InlineData("""{ "location": { "latitude": -91 } }""", 1, "location.latitude is -91, and takes degrees from -90 to 90")]
+    [InlineData("""{ "location": { "longitude": 180.5 } }""", 1, "location.longitude is 180.5, and takes degrees from -180 to 180")]
+    [InlineData("""{ "ar": { "fieldOfView": 180 } }""", 1, "ar.fieldOfView is 180, and takes degrees above 0 and below 180")]
+    [InlineData("// Printed on A4.\n{ \"ar\": { \"boardSquareMillimetres\": 0 } }", 2, "ar.boardSquareMillimetres is 0, and takes a number above 0")]
+    public void A_value_out_of_its_range_is_told_with_its_line_and_what_the_setting_takes_and_the_file_stays(
+        string settings, int line, string told)
+    {
+        data.Write("settings.json", settings);
+
+        var failure = Assert.Throws<Desktop.HostFailure>(() => Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, Log.None));
+
+        Assert.Equal(
+            $"The settings file {data["settings.json"]} has a mistake on line {line}: {told}; mend it, or remove it to start afresh.",
+            failure.Message);
+        Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
+    }
+
+    [Fact]
+    public void Values_at_the_ends_of_their_ranges_are_taken()
+    {
+        data.Write("settings.json", """
+            {
+              "hue": { "httpPort": 1, "streamPort": 65535, "fixedLights": { "lights": [1, 65535], "transitionTime": 0, "differencePurcentage": 0 } },
+              "facebook": { "returnPort": 0 },
+              "ads": { "pictureSeconds": 0.1 },
+              "location": { "latitude": -90, "longitude": 180 },
+              "ar": { "fieldOfView": 179.9, "boardSquareMillimetres": 0.5, "camera": -1 }
+            }
+            """);
+
+        var options = Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, Log.None);
+
+        Assert.Equal((1, 65535, 65535, 0), (options.Hue.HttpPort, options.Hue.StreamPort, options.Hue.FixedLights.Lights[1], options.Facebook.ReturnPort));
+        Assert.Equal((0.1f, -90f, 180f, 179.9f, 0.5f), (options.Ads.PictureSeconds, options.Location.Latitude, options.Location.Longitude, options.AR.FieldOfView, options.AR.BoardSquareMillimetres));
     }
 
     [Fact]

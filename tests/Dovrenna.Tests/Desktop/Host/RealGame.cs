@@ -39,6 +39,9 @@ public sealed class RealGame : IDisposable
 
     public IReadOnlyCollection<string> Printed => printed;
 
+    /// <summary>The width in pixels of the last window that <see cref="CloseFailureBox"/> closed.</summary>
+    public int FailureBoxWidth { get; private set; }
+
     public IReadOnlyCollection<string> Errors => errors;
 
     public string Window => field ??= Xdotool("search", "--sync", "--onlyvisible", "--name", "^Dovrenna$");
@@ -71,6 +74,9 @@ public sealed class RealGame : IDisposable
             foreach (string box in boxes)
             {
                 shown = true;
+                string geometry = Xdotool("getwindowgeometry", "--shell", box);
+                FailureBoxWidth = int.Parse(
+                    geometry.Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..], CultureInfo.InvariantCulture);
                 Xdotool("windowfocus", box);
                 Xdotool("key", "--window", box, "Return");
             }

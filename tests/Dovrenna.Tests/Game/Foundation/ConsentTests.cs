@@ -21,6 +21,19 @@ public class ConsentTests
     }
 
     [Fact]
+    public void A_consenting_start_chooses_its_language_and_then_applies_it_before_it_names_its_version()
+    {
+        using var game = GameDriver.ReturningPlayer(SavedPlayer.Experienced().Speaking(LanguagesEnum.French));
+        var events = game.Outside.Analytics.Events;
+        int version = events.FindIndex(sent => sent.Name == "Version");
+
+        Assert.Equal(
+            ["French", "French"],
+            events.Take(version).Where(sent => sent.Name == "Language").Select(sent => sent.Parameters["Language"]));
+        Assert.Single(events, sent => sent.Name == "Version");
+    }
+
+    [Fact]
     public void The_first_two_finished_songs_are_milestones_and_the_onboarding_completes_once()
     {
         using var game = GameDriver.ReturningPlayer(

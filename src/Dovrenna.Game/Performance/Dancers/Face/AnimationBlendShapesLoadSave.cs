@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Serialization;
 
 namespace Dovrenna.Game.Performance;
@@ -32,7 +31,7 @@ public sealed class AnimationBlendShapesLoadSave(AssetStore assets, Log log, str
         T? document;
         try
         {
-            using var reader = XmlReader.Create(new StringReader(xml));
+            using var reader = XmlText.Reader(xml);
             document = new XmlSerializer(typeof(T)).Deserialize(reader) as T;
         }
         catch (InvalidOperationException)

@@ -101,9 +101,9 @@ public sealed partial class MenuManager
             return;
         }
 
+        PlayMusic(0);
         if (!settings.musicWasPlayedOnce)
             Report("StageWasChosen");
-        PlayMusic(0);
         Overlay.startStageSelectionCounter = false;
         Overlay.stageSelectionCounter = 10;
     }

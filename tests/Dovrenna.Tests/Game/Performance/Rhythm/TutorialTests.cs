@@ -64,6 +64,20 @@ public sealed class TutorialTests
         Assert.Equal(NotificationType2D.None, game.Dialog);
     }
 
+    [Theory, InlineData("Settings", "Audio"), InlineData("Play", "Halvorine")]
+    public void Closing_the_chooser_when_it_is_not_open_leaves_the_player_where_they_are(params string[] way)
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.Navigate(way);
+        var page = game.Menu.menuCurrent;
+
+        game.Do(game.Menu.DeactivateHowTo3D);
+        game.Wait(1);
+
+        Assert.Same(page, game.Menu.menuCurrent);
+        Assert.True(page!.Require<PanelScript>().activate);
+    }
+
     [Fact]
     public void The_chooser_has_a_way_back_to_the_main_menu_that_keeps_the_mode_picked()
     {

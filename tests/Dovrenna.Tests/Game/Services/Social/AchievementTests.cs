@@ -33,18 +33,23 @@ public sealed class AchievementTests
         Assert.DoesNotContain(rows.Skip(1), row => row.Taken.ActiveSelf);
     }
 
-    [Fact]
-    public void Points_saved_before_any_total_was_posted_make_the_record_that_they_add_up_to()
+    // The board lists totals posted at the end of a song, so a record made of points saved before any was posted waits for one.
+    [Theory]
+    [InlineData(1200, 300, "1,500", "Finish a song to put your record on the board.")]
+    [InlineData(0, 0, "0", "Finish a song to put your first total on the board.")]
+    public void Points_saved_before_any_total_was_posted_make_the_record_that_the_empty_board_promises_to_post(
+        int easy, int hard, string record, string hint)
     {
         using var game = GameDriver.ReturningPlayer(
-            SavedPlayer.Experienced().WithBest(0, Difficulty.Easy, 0.9f, points: 1200).WithBest(2, Difficulty.Hard, 0.5f, points: 300));
+            SavedPlayer.Experienced().WithBest(0, Difficulty.Easy, 0.9f, points: easy).WithBest(2, Difficulty.Hard, 0.5f, points: hard));
         var board = game.Hub.socialManager.leaderboardScreen;
         game.Navigate("Leaderboard");
         game.Wait(1);
 
-        Assert.Equal(["1,200", "0", "300"], board.Points.Select(label => label.Text));
-        Assert.Equal("1,500", board.Best.Text);
+        Assert.Equal([$"{easy:N0}", "0", $"{hard:N0}"], board.Points.Select(label => label.Text));
+        Assert.Equal(record, board.Best.Text);
         Assert.True(board.Empty.ActiveSelf);
+        Assert.Contains(hint, game.VisibleTexts());
     }
 
     [Fact]

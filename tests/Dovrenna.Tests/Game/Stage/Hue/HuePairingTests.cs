@@ -103,6 +103,25 @@ public sealed class HuePairingTests
     }
 
     [Fact]
+    public void A_set_up_started_from_the_settings_times_out_there_and_gives_that_page_back()
+    {
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V2));
+        var game = room.Game;
+        game.Navigate("Settings", "Hue");
+        var huePage = game.Menu.menuCurrent;
+        game.ClickMenu("SetUp");
+        room.Answer(GetCloseToHueBridge);
+        room.Answer(PressCentralButtonNotification);
+
+        room.WaitForDialog(Normal);
+        Assert.Equal(game.World.Shared<Translations>().Lines(Text.BridgeButtonNotPressed), game.DialogText);
+        game.AnswerOk();
+        game.WaitForMenuToSettle();
+        Assert.Same(huePage, game.Menu.menuCurrent);
+        Assert.Equal("Hue", game.Page);
+    }
+
+    [Fact]
     public void Keys_that_do_not_suit_the_model_are_both_dropped_and_the_second_try_pairs_as_V1()
     {
         using var room = new HueRoom(new LoopbackBridge(BridgeType.V1) { GivesClientKey = true, ButtonPressed = true });
@@ -115,6 +134,32 @@ public sealed class HuePairingTests
         room.Answer(LinkingSuccessful);
 
         Assert.Equal(BridgeType.V1, room.Hue.bridgeType);
+    }
+
+    [Theory]
+    [InlineData(true, "001788FFFE000001"), InlineData(false, "001788FFFE000001"), InlineData(true, null), InlineData(false, null)]
+    public void A_bridge_whose_home_page_sends_elsewhere_is_known_by_the_id_in_its_configuration(bool discovered, string? bridgeId)
+    {
+        string[] listed = discovered ? [LoopbackBridge.Ip] : [];
+        using var room = new HueRoom(new LoopbackBridge(BridgeType.V2) { HomeRedirects = true, BridgeId = bridgeId, Discovered = listed });
+        room.BeginSetUp();
+        if (!discovered)
+            room.TypeAddress(LoopbackBridge.Ip);
+
+        if (bridgeId is null)
+        {
+            room.WaitUntil(() => room.Game.Dialog == NoBridgesFound && !room.Lighting.isBusy());
+            AssertIdleWithoutKeys(room);
+        }
+        else
+        {
+            room.PressButtonAndLink();
+            Assert.Equal((BridgeType.V2, LoopbackBridge.ClientKey), (room.Hue.bridgeType, room.Hue.entertainmentKey));
+        }
+
+        // Each probe asks the home page, then the configuration.
+        Assert.Contains("The bridge answered HTTP 302.", room.Game.LogLines);
+        Assert.Equal(["GET /", "GET /api/config"], room.Bridge.Requests.Where(request => request is "GET /" or "GET /api/config").Take(2));
     }
 
     [Fact]

@@ -45,6 +45,22 @@ public sealed class SongChoiceTests
     }
 
     [Fact]
+    public void The_second_click_on_a_first_stage_opens_the_tutorial_before_the_stage_is_reported_chosen()
+    {
+        using var game = GameDriver.ReturningPlayer(
+            SavedPlayer.Experienced().Without(SaveKeyBool.MusicWasPlayedOnce).Without(SaveKeyBool.DontShowHowTo3D));
+        game.Navigate("Play", "Halvorine", "FemaleWhite01", "FemaleWhite01", "Normal", "DanceStudio");
+        game.Outside.Analytics.Events.Clear();
+
+        game.Navigate("DanceStudio");
+
+        Assert.True(game.Hub.uiSetup.chooseGamePlayMode.active);
+        Assert.Equal(
+            ["HowTo3DOpenedInNonARMode", "StageWasChosen"],
+            game.Outside.Analytics.Names.Intersect(["HowTo3DOpenedInNonARMode", "StageWasChosen"]));
+    }
+
+    [Fact]
     public void A_locked_stage_only_tells_how_to_unlock_it()
     {
         using var game = GameDriver.ReturningPlayer();
