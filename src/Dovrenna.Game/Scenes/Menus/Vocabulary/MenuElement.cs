@@ -54,7 +54,11 @@ public sealed class MenuElement : MenuPart
         var button = on.Add(new ButtonAction { buttonAction = action, valueInt = value, elePos = Position });
         motion.glow ??= AddHalo();
         if (!Position.isBackButton)
+        {
             page.Panel.firstButtonAction ??= button;
+            page.FrameWhenPressed(Position, new Vector2(Width, Height), outline.Radius);
+        }
+
         return button;
     }
 

@@ -76,6 +76,16 @@ public static class MenuLook
         GlowSize = 26,
     };
 
+    /// <summary>The frame that flashes round a pressed button as its page closes.</summary>
+    public static PanelStyle Flash(float radius) => new()
+    {
+        Radius = radius,
+        Border = Palette.White,
+        BorderWidth = 5,
+        Glow = Palette.White.WithAlpha(0.8f),
+        GlowSize = 24,
+    };
+
     /// <summary>A pool of darkness with a soft edge.</summary>
     public static PanelStyle Shadow(float opacity) =>
         new() { Radius = 110, Glow = Palette.Night.WithAlpha(opacity), GlowSize = 70, SoftEdge = true };

@@ -5,10 +5,23 @@ namespace Dovrenna.Game.Scenes;
 /// <summary>A page being built. Its words each add one element, so that a page reads like an outline of the screen.</summary>
 public sealed partial class MenuPage : MenuPart
 {
+    // A pressed button takes the canvas's 0.2 s slide to leave. It flashes on the way, and its flashes end before it is gone,
+    // so that none runs on while the page is away.
+    private const float BlinkDuration = 0.15f;
+    private const float BlinkPeriod = 0.05f;
+
+    /// <summary>Layout units between a button and the frame that flashes round it.</summary>
+    private const float FrameGap = 8;
+
+    /// <summary>The frame is drawn over the pressed button and whatever lies on it.</summary>
+    private const int FrameOrder = 1 << 20;
+
+    private SelectionBorder? selectionBorder;
+
     internal MenuPage(MenuKit kit, string name, AtlasSheet sheet)
         : base(kit, sheet, kit.Stand.AddChild(name), new Vector2(PageWidth, PageHeight))
     {
-        Panel = Holder.Add(new PanelScript { transitionMoveSpeed = -0.7f });
+        Panel = Holder.Add(new PanelScript { transitionMoveSpeed = -0.7f, blinkDuration = BlinkDuration, blinkPeriod = BlinkPeriod });
     }
 
     public PanelScript Panel { get; }
@@ -23,6 +36,22 @@ public sealed partial class MenuPage : MenuPart
     }
 
     public MenuElement Element(string name, Rect place) => new(this, Spot(name, place), place);
+
+    /// <summary>Lets the page's border frame a button when the button closes the page.</summary>
+    internal void FrameWhenPressed(ElementPosition button, Vector2 size, float radius)
+    {
+        selectionBorder ??= AddSelectionBorder();
+        var style = Flash(radius + FrameGap);
+        var shape = new BoxShape(style, size + new Vector2(2 * FrameGap));
+
+        // The frames of all the pages share a few cells, on the atlas that has the most room.
+        var (atlas, uv) = Kit.Place(Kit.Front, sheet => sheet.TryArt(style, shape.CellSize, BoxShape.Draw(style)));
+        var mesh = shape.ToMesh(uv);
+
+        // The page puts its border beside the pressed button's middle, so the frame is drawn that far back.
+        mesh.Positions = [.. mesh.Positions.Select(point => point - ElementPosition.BorderOffset)];
+        selectionBorder.shapes[button] = (mesh, atlas.Material);
+    }
 
     /// <summary>A dark ground. Every page has at least one, since a pane's exit is what starts a pending atlas refresh.</summary>
     public ElementPosition Ground(Rect place, PanelStyle? style = null)
@@ -46,6 +75,16 @@ public sealed partial class MenuPage : MenuPart
         // It fades out above the floor, which would cut it off with a hard edge.
         var pool = place.Inset(-16);
         Ground(pool with { Height = Math.Min(pool.Height, PageHeight - 50 - pool.Y) }, Shadow(0.6f)).meshRenderer!.SortingOrder = 1;
+    }
+
+    private SelectionBorder AddSelectionBorder()
+    {
+        var border = Holder.AddChild("SelectionBorder");
+        border.Transform.LocalPosition = ElementPosition.Parked;
+        var frame = border.Add(new MeshRenderer { Enabled = false, SortingOrder = FrameOrder });
+        border.Add(new Blink());
+        Panel.borderSelectTransform = border.Transform;
+        return border.Add(new SelectionBorder { panel = Panel, frame = frame });
     }
 
     /// <summary>The title bar, with the way back in the top-left corner.</summary>

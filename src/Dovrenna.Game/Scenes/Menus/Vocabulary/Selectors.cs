@@ -17,7 +17,9 @@ internal static class Selectors
             smallRoundSelectorV3 = Shape(part, "SmallRoundV3", 376, 120, Theme.Pill),
             bigRectangleSelector = Shape(part, "BigRectangle", 428, 600, Radius),
             smallRectangleSelector = Shape(part, "SmallRectangle", 466, 148, Radius),
-            stageRectangleSelector = Shape(part, "StageRectangle", 442, 326, Radius),
+            // The stage cards stand on the foot of the page, where a finger below them would sink into the floor: it points from
+            // the corner of the card's picture instead.
+            stageRectangleSelector = Shape(part, "StageRectangle", 442, 326, Radius, finger: new Vector2(376, 188)),
             demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill),
             smallSquareSelectorV1 = Shape(part, "SmallSquareV1", 112, 112, Radius),
             smallSquareSelectorV2 = Shape(part, "SmallSquareV2", 140, 140, Radius),
@@ -43,11 +45,13 @@ internal static class Selectors
     private static MenuPart Root(MenuKit kit, string name) =>
         new(kit, kit.Grades, kit.Stand.AddChild(name).Add(new PlaneGroup()).Owner, Vector2.Zero);
 
-    private static SceneObject Shape(MenuPart selector, string name, float width, float height, float radius)
+    /// <param name="finger">Where the finger stands, from the top-left corner; by default under the button, near its right.</param>
+    private static SceneObject Shape(MenuPart selector, string name, float width, float height, float radius, Vector2? finger = null)
     {
         var shape = selector.Part(name, new Rect(-width / 2, -height / 2, width, height));
         shape.Box(shape.Whole, Halo(Palette.Amber, radius) with { Top = Color.Clear });
-        var holder = shape.Spot("Finger holder", Around(width * 0.85f, height + 16, 0));
+        var place = finger ?? new Vector2(width * 0.85f, height + 16);
+        var holder = shape.Spot("Finger holder", Around(place.X, place.Y, 0));
         shape.Holder.Add(
             new SelectorWithPointingFinger { selector = shape.Holder, pointingFinderHolder = holder, nod = new Vector3(0.02f, -0.06f, 0) });
         return shape.Holder;

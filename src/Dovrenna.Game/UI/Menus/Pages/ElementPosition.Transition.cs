@@ -8,9 +8,11 @@ public sealed partial class ElementPosition
     /// <summary>Seconds that an entry waits beyond an atlas refresh.</summary>
     private const float RefreshMargin = 0.4f;
 
-    private static readonly Vector3 Parked = new(1000, 1000, 0);
+    internal static readonly Vector3 Parked = new(1000, 1000, 0);
     private static readonly Vector2 GridOrigin = new(0.128f, 3.4f);
-    private static readonly Vector3 BorderOffset = new(0.065f, -0.28f, 0);
+
+    /// <summary>Where the page's border stands from the pressed element that carries it.</summary>
+    internal static readonly Vector3 BorderOffset = new(0.065f, -0.28f, 0);
 
     public bool delayed;
     public bool threeD;
@@ -145,7 +147,9 @@ public sealed partial class ElementPosition
     {
         justGotDeactivated = true;
         isPlaneInFinalPosition = false;
-        if (startBlinking && !isBackButton)
+        // Only the element that carries the border starts its flash: another one pressed earlier on the page, a card
+        // marked by a first click for instance, would flash the border round a way back.
+        if (startBlinking && touchTransition && !isBackButton)
             BlinkPageBorder();
         startBlinking = false;
 

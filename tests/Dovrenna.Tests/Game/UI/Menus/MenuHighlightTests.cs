@@ -1,0 +1,100 @@
+namespace Dovrenna.Tests;
+
+public sealed class MenuHighlightTests
+{
+    public static TheoryData<string[], string, bool> Presses => new()
+    {
+        { [], "Play", true },
+        { ["Play"], "Halvorine", true },
+        { ["Play", "Halvorine", "Normal", "DanceStudio"], "DanceStudio", true },
+
+        // The first click on a stage card marks it, but the way back that follows does not flash.
+        { ["Play", "Halvorine", "Normal", "DanceStudio"], "Back", false },
+    };
+
+    [Theory, MemberData(nameof(Presses))]
+    public void A_pressed_button_that_closes_its_page_flashes_in_a_frame_as_it_leaves(string[] path, string pressed, bool flashes)
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.Navigate(path);
+        var page = game.Menu.currentPanelScript!;
+        var element = game.MenuButton(pressed).elePos!;
+        var frame = page.borderSelectTransform!.Owner.Require<MeshRenderer>();
+        var blink = frame.Owner.Require<Blink>();
+
+        game.ClickMenu(pressed);
+
+        List<float> toggles = [];
+        bool shown = false;
+        for (int step = 0; step < 60 && page.Owner.ActiveSelf; step++, game.Step())
+        {
+            if (frame.Enabled != shown)
+                toggles.Add(game.World.Time.Elapsed);
+            if (frame.Enabled && !shown && toggles.Count == 1)
+            {
+                // Its first step takes the page's flash with a counter of 0, so it shows at once.
+                var expected = new Vector3(page.blinkDuration - (float)game.FrameSeconds, page.blinkPeriod, page.blinkPeriod);
+                Assert.Equal(0, Vector3.Distance(expected, new(blink.blinkDuration, blink.blinkPeriod, blink.blinkCounter)), 1e-5f);
+            }
+
+            shown = frame.Enabled;
+            if (shown)
+                Assert.True(IsCentredOn(frame, element), "The frame has left the pressed button.");
+        }
+
+        Assert.False(page.Owner.ActiveSelf);
+        if (!flashes)
+        {
+            Assert.Empty(toggles);
+            return;
+        }
+
+        // On at once, off, and on again each period, until the flash's time is up.
+        Assert.InRange(toggles.Count, 3, int.MaxValue);
+        float longest = page.blinkPeriod + 2 * (float)game.FrameSeconds;
+        Assert.All(toggles.Zip(toggles.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, page.blinkPeriod, longest));
+        Assert.InRange(toggles[^1] - toggles[0], 0, page.blinkDuration);
+    }
+
+    [Fact]
+    public void On_a_first_stage_choice_the_finger_points_at_the_studio_from_within_the_page()
+    {
+        using var game = GameDriver.ReturningPlayer(SavedPlayer.Experienced().Without(SaveKeyBool.StageSelectionNotificationShown));
+        game.Navigate("Play", "Halvorine");
+        game.ClickMenu("Normal");
+        game.WaitForDialog(NotificationType2D.StageSelectionNotification);
+        game.AnswerOk();
+        var finger = game.Hub.realMenu.selectorWithPointingFinger.pointingFinger!.Require<MeshRenderer>();
+        var page = game.Menu.menuStageSelection.Transform;
+        var card = game.MenuButton("DanceStudio").Owner.Require<Collider>();
+        var (cardCorner, otherCorner) =
+            (InPage(card.Transform.TransformPoint(card.Centre - card.Size / 2)), InPage(card.Transform.TransformPoint(card.Centre + card.Size / 2)));
+        var pageCorner = new Vector2(MenuLook.PageWidth, MenuLook.PageHeight) / 2 * MenuLook.MetresPerUnit;
+
+        // Through a whole nod of the finger.
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            Assert.True(finger.Owner.ActiveInHierarchy);
+            foreach (var corner in Enumerable.Range(0, 8).Select(finger.Bounds.Corner))
+            {
+                Assert.True(Within(InPage(corner), -pageCorner, pageCorner), $"The finger leaves the page at frame {frame}.");
+                Assert.True(Within(game.Hub.playerCamera.WorldToViewportPoint(corner).AsVector2(), Vector2.Zero, Vector2.One));
+            }
+
+            var tip = InPage(finger.Transform.TransformPoint(Vector3.UnitY * finger.Mesh!.Bounds.Max.Y));
+            Assert.True(
+                Within(tip, Vector2.Min(cardCorner, otherCorner), Vector2.Max(cardCorner, otherCorner)), "The finger points past the card.");
+        }
+
+        Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
+    }
+
+    private static bool Within(Vector2 point, Vector2 low, Vector2 high) => Vector2.Clamp(point, low, high) == point;
+
+    private static bool IsCentredOn(MeshRenderer frame, ElementPosition element)
+    {
+        var page = element.panel.Transform;
+        var offset = page.InverseTransformPoint(frame.Bounds.Centre) - page.InverseTransformPoint(element.Transform.Position);
+        return new Vector2(offset.X, offset.Y).Length() < 0.005f;
+    }
+}
