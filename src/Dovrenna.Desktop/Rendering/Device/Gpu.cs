@@ -18,8 +18,12 @@ internal sealed class Gpu
     private readonly ushort[] packedBand = new ushort[TextureBands.BandPixels];
     private readonly Texture white = new(1, 1);
     private readonly Lazy<Texture> noise = new(NoiseTexture.Make);
+    private readonly Func<GpuTexture> newCopy;
     private readonly uint noVertices;
     private long frame;
+
+    // A texture whose changed pixels go in bands into a second copy, while the copy that it had is still drawn with.
+    private (Texture Picture, GpuTexture Shown, GpuTexture Filling)? refill;
 
     public Gpu(GL gl, RenderQuality quality)
     {
@@ -31,7 +35,8 @@ internal sealed class Gpu
         white.Pixels.AsSpan().Fill(byte.MaxValue);
 
         int anisotropy = quality.Anisotropy > 1 && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? quality.Anisotropy : 1;
-        textures = new(_ => new GpuTexture(gl, anisotropy, packedBand), IsUnwanted);
+        newCopy = () => new GpuTexture(gl, anisotropy, packedBand);
+        textures = new(_ => newCopy(), IsUnwanted);
         renderTextures = new(_ => new RenderTarget(gl), (texture, _) => texture.IsDisposed);
         meshes = new(_ => new GpuMesh(gl), (_, _) => false);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -129,6 +134,7 @@ internal sealed class Gpu
         }
 
         bands.SendNext(frame);
+        SettleRefill();
     }
 
     // A texture that is on its way in bands is to be drawn with: what is left of it goes now.
@@ -140,11 +146,38 @@ internal sealed class Gpu
         if (copy.IsCurrent(texture) || !GpuTexture.SendsOwnLevels(texture) || !TextureBands.CanSend(texture))
             return copy.Synchronised(texture, frame);
 
-        // Its smaller copies are made from the whole of it, so all of it goes again, after what was on its way.
+        // Its smaller copies are made from the whole of it, so all of it goes again. Sent in one frame, an atlas would make that
+        // frame much longer: the copy that it has is drawn with until a second one has been filled a band a frame.
+        if (copy.Exists)
+        {
+            if (refill is null && bands.Copy is null)
+            {
+                var filling = newCopy();
+                bands.Begin(texture, filling, frame);
+                refill = (texture, copy, filling);
+            }
+
+            return copy.Shown(frame);
+        }
+
         bands.Finish(frame);
+        SettleRefill();
         bands.Begin(texture, copy, frame);
         bands.Finish(frame);
         return copy.Synchronised(texture, frame);
+    }
+
+    // Once the second copy is filled it takes the place of the first; when its texture went, or lost its copy, it goes too.
+    private void SettleRefill()
+    {
+        if (refill is not var (picture, shown, filling) || bands.Copy == filling)
+            return;
+
+        refill = null;
+        if (filling.Exists && !picture.IsDisposed && textures.TryGet(picture, out var copy) && copy == shown)
+            shown.TakeOver(filling);
+        else
+            filling.Dispose();
     }
 
     public void FreeUnused()

@@ -109,6 +109,20 @@ internal sealed class GpuTexture(GL gl, int anisotropy, ushort[] packed) : IDisp
         gl.TexSubImage2D(GLEnum.Texture2D, level, 0, y, (uint)width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 
+    /// <summary>The copy as it is, not brought up to date: its texture's new pixels are on their way into another copy.</summary>
+    public uint Shown(long frame)
+    {
+        LastUse = frame;
+        return handle;
+    }
+
+    /// <summary>Takes the place of a copy that was filled beside it: what it held is let go.</summary>
+    public void TakeOver(GpuTexture filled)
+    {
+        gl.DeleteTexture(handle);
+        (handle, version, format, filled.handle, filled.version) = (filled.handle, filled.version, filled.format, 0, -1);
+    }
+
     /// <summary>Every row of every level now holds the texture as it was at the given version.</summary>
     public void Sent(Texture texture, int sentVersion)
     {

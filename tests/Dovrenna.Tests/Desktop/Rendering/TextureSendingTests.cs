@@ -30,6 +30,54 @@ public sealed class TextureSendingTests
     }
 
     [Fact]
+    public void A_changed_picture_kept_in_16_bits_is_drawn_as_it_was_until_it_has_come_in_bands_then_as_if_sent_whole()
+    {
+        var picture = Noise(2048, 1024, TextureFormat.Argb1555);
+        var expected = Looks(picture, Changed(picture), framesAfterChange: 0).Last();
+
+        var looks = Looks(picture, change: null, framesAfterChange: 8);
+
+        Assert.False(looks[0].Pixels.AsSpan().SequenceEqual(expected.Pixels), "The change shows too little to compare.");
+        Assert.All(looks.Take(3), look => Assert.True(look.Pixels.AsSpan().SequenceEqual(looks[0].Pixels), "A frame showed part of the change."));
+        Assert.True(looks[^1].Pixels.AsSpan().SequenceEqual(expected.Pixels), "The change did not come whole.");
+
+        // What a frame shows: first as drawn, then after each frame that follows the change.
+        static List<Texture> Looks(Texture original, Texture? change, int framesAfterChange)
+        {
+            using var studio = new Studio();
+            studio.WarmUp();
+            var picture = change ?? Copy(original);
+            foreach (var (size, i) in CardSizes.Select((size, i) => (size, i)))
+                studio.AddCard(Color.White, size: size).Owner.At(-2.5f + (i * 1.6f), 0, 0).Get<MeshRenderer>()!.SharedMaterials[0].MainTexture = picture;
+            studio.Draw();
+            List<Texture> looks = [studio.Look()];
+            if (change is null)
+                picture.SetPixels(600, 100, 300, 50, Noise(300, 50).Pixels, 300 * Texture.BytesPerPixel);
+            for (int frame = 0; frame < framesAfterChange; frame++)
+            {
+                studio.Draw();
+                looks.Add(studio.Look());
+            }
+
+            return looks;
+        }
+
+        static Texture Changed(Texture original)
+        {
+            var changed = Copy(original);
+            changed.SetPixels(600, 100, 300, 50, Noise(300, 50).Pixels, 300 * Texture.BytesPerPixel);
+            return changed;
+        }
+
+        static Texture Copy(Texture original)
+        {
+            var copy = new Texture(original.Width, original.Height) { Mipmaps = true, Format = original.Format };
+            copy.SetPixels(original.Pixels);
+            return copy;
+        }
+    }
+
+    [Fact]
     public void A_picture_kept_in_16_bits_shows_the_colours_of_its_full_colour_self()
     {
         var full = Shown(TextureFormat.Argb32);
