@@ -89,6 +89,50 @@ public sealed class MenuHighlightTests
         Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
     }
 
+    [Theory]
+    [InlineData("TrackList", 1280, 720), InlineData("TrackList", 1024, 768)]
+    [InlineData("Results", 1280, 720), InlineData("Results", 1024, 768)]
+    public void A_finger_on_a_button_at_the_foot_of_a_page_rests_on_the_button_within_the_page(string pageName, int width, int height)
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { WindowSize = (width, height) });
+        Transform button;
+        if (pageName == "TrackList")
+        {
+            // A first visit points at the song that an ad opens.
+            game.Navigate("Play");
+            button = game.Hub.uiSetup.mavrelotPlayWithAdsButton;
+        }
+        else
+        {
+            game.Hub.configurator.proposeToClickNextAfterChoreography = true;
+            game.StartSong(Songs.Halvorine, Difficulty.Easy);
+            game.SkipToEndOfSong();
+            button = game.Menu.tutorialResultsNextButton;
+        }
+
+        game.WaitForPage(pageName);
+        game.Wait(1);
+        var finger = game.Hub.realMenu.selectorWithPointingFinger.pointingFinger!.Require<MeshRenderer>();
+        var page = game.Menu.currentPanelScript!.Transform;
+        var area = button.Owner.Require<Collider>();
+        var (low, high) = (InPage(area.Transform.TransformPoint(area.Centre - area.Size / 2)), InPage(area.Transform.TransformPoint(area.Centre + area.Size / 2)));
+        var pageCorner = new Vector2(MenuLook.PageWidth, MenuLook.PageHeight) / 2 * MenuLook.MetresPerUnit;
+
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            Assert.True(finger.Owner.ActiveInHierarchy && finger.Transform.IsWithin(button));
+            foreach (var corner in Enumerable.Range(0, 8).Select(finger.Bounds.Corner))
+            {
+                Assert.True(Within(InPage(corner), -pageCorner, pageCorner), $"The finger leaves the page at frame {frame}.");
+                Assert.True(Within(game.Hub.playerCamera.WorldToViewportPoint(corner).AsVector2(), Vector2.Zero, Vector2.One));
+            }
+
+            Assert.True(Within(InPage(finger.Bounds.Centre), Vector2.Min(low, high), Vector2.Max(low, high)), "The finger is off the button.");
+        }
+
+        Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
+    }
+
     private static bool Within(Vector2 point, Vector2 low, Vector2 high) => Vector2.Clamp(point, low, high) == point;
 
     private static bool IsCentredOn(MeshRenderer frame, ElementPosition element)
