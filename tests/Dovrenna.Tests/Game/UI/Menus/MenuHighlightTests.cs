@@ -57,6 +57,24 @@ public sealed class MenuHighlightTests
     }
 
     [Fact]
+    public void The_developer_s_blink_switch_gives_every_page_the_next_style_in_turn()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        var pages = game.All<PanelScript>();
+
+        List<(int, float, float)> styles = [];
+        for (int press = 0; press < 3; press++)
+        {
+            game.Do(game.Hub.SwitchBlinkType);
+            var (duration, period) = (pages[0].blinkDuration, pages[0].blinkPeriod);
+            Assert.All(pages, page => Assert.Equal((duration, period), (page.blinkDuration, page.blinkPeriod)));
+            styles.Add((game.Hub.blinkType, duration, period));
+        }
+
+        Assert.Equal([(1, 1, 0.3f), (2, 1, 0.05f), (0, 0, 0)], styles);
+    }
+
+    [Fact]
     public void On_a_first_stage_choice_the_finger_points_at_the_studio_from_within_the_page()
     {
         using var game = GameDriver.ReturningPlayer(SavedPlayer.Experienced().Without(SaveKeyBool.StageSelectionNotificationShown));
