@@ -14,20 +14,34 @@ public sealed partial class MainScene
         var men = new DancerRigBuilder(dancers, CharacterGender.Boy);
         var wardrobe = new WardrobeBuilder(dancers.AddChild("Wardrobe"));
         var eyeTargets = dancers.AddChild("Eye targets");
+
+        // The way the dancers face, from which their eyes' reflections slide as they turn their heads.
+        dancers.AddChild("Front").Turned(0, 180, 0).Tag = Tags.Front;
+        var leadEyes = AddEyeTargets(eyeTargets, "Lead");
+        var leftEyes = AddEyeTargets(eyeTargets, "Left dancer");
+        var rightEyes = AddEyeTargets(eyeTargets, "Right dancer");
         clothesManager = AddManager(Tags.ClothesManager, new ClothesManager
         {
             clothesDatabase = wardrobe.Build(),
-            controlCharacterF = women.AddLead("Seravin", duetSpot: new(0.92f, 0, 0)),
+            controlCharacterF = women.AddLead("Seravin", duetSpot: new(0.92f, 0, 0), leadEyes.R.dummy),
             controlCharacterF_Arrows = women.AddUnseen("Arrow timing"),
-            controlCharacterFs = [women.Add("Left woman", LeftDancerSpot), women.Add("Right woman", RightDancerSpot)],
-            controlCharacterM = men.AddLead("Dumaro", duetSpot: new(-0.92f, 0, 0)),
-            controlCharacterMs = [men.Add("Left man", LeftDancerSpot), men.Add("Right man", RightDancerSpot)],
-            lEyeFollowTarget = AddEyeTarget(eyeTargets, "Lead, left eye"),
-            rEyeFollowTarget = AddEyeTarget(eyeTargets, "Lead, right eye"),
-            lEyeFollowTargetLeftDancer = AddEyeTarget(eyeTargets, "Left dancer, left eye"),
-            rEyeFollowTargetLeftDancer = AddEyeTarget(eyeTargets, "Left dancer, right eye"),
-            lEyeFollowTargetRightDancer = AddEyeTarget(eyeTargets, "Right dancer, left eye"),
-            rEyeFollowTargetRightDancer = AddEyeTarget(eyeTargets, "Right dancer, right eye"),
+            controlCharacterFs =
+            [
+                women.Add("Left woman", LeftDancerSpot, leftEyes.R.dummy),
+                women.Add("Right woman", RightDancerSpot, rightEyes.R.dummy),
+            ],
+            controlCharacterM = men.AddLead("Dumaro", duetSpot: new(-0.92f, 0, 0), leadEyes.R.dummy),
+            controlCharacterMs =
+            [
+                men.Add("Left man", LeftDancerSpot, leftEyes.R.dummy),
+                men.Add("Right man", RightDancerSpot, rightEyes.R.dummy),
+            ],
+            lEyeFollowTarget = leadEyes.L,
+            rEyeFollowTarget = leadEyes.R,
+            lEyeFollowTargetLeftDancer = leftEyes.L,
+            rEyeFollowTargetLeftDancer = leftEyes.R,
+            lEyeFollowTargetRightDancer = rightEyes.L,
+            rEyeFollowTargetRightDancer = rightEyes.R,
             fullAnimationDatabase = AddFacialTracks(dancers.AddChild("Facial tracks")),
             hairController = AddBreeze(dancers.AddChild("Hair controller")),
             checkAnmationDelay = 1,
@@ -41,6 +55,10 @@ public sealed partial class MainScene
         (hub.minX, hub.maxX, hub.minY, hub.maxY) = (25, 335, 60, 300);
         hub.focusCameraChangeMaxDelay = 6;
     }
+
+    /// <summary>The targets of one spot's eyes. The point of the right eye, aimed last, is also where the neck turns.</summary>
+    private static (FollowTarget L, FollowTarget R) AddEyeTargets(SceneObject parent, string spot) =>
+        (AddEyeTarget(parent, spot + ", left eye"), AddEyeTarget(parent, spot + ", right eye"));
 
     // The correction lets an eye rise less than the point it looks at, so that a nod does not count as a viewer too high up.
     private static FollowTarget AddEyeTarget(SceneObject parent, string name)

@@ -16,7 +16,11 @@ public sealed partial class MainScene
 
         var lights = stageContent.AddChild("Effect lights");
         AddEffectPools(lights);
-        AddShow(lights, waves, [.. effects.BoomLights]);
+        var show = AddShow(lights, waves, [.. effects.BoomLights]);
+
+        // When the floor flashes on the beat, it fills the shadows under the dancers' feet as it would real ones.
+        foreach (var shadow in stageContent.GetAllInChildren<Foot_Shadow>())
+            (shadow.groundLight, shadow.groundLightCoeff) = (show.groundLight, 0.05f);
         SpectrumRing.Add(stageContent, scene.Objects().First(node => node.Tag == Tags.MusicManager), waves);
     }
 
@@ -66,7 +70,7 @@ public sealed partial class MainScene
         });
     }
 
-    private void AddShow(SceneObject lights, Material waves, Light[] boomLights) => AddManager(Tags.SongsVFXManager, new SongsVFXManager
+    private SongsVFXManager AddShow(SceneObject lights, Material waves, Light[] boomLights) => AddManager(Tags.SongsVFXManager, new SongsVFXManager
     {
         songsEventsXmls = [.. SongsById.Select(song => Assets.ReadText($"Songs Events/{song}_Events.xml"))],
         groundLight = AddFlashLight(lights, "Ground light", height: 0.7f, range: 3.6f),

@@ -1,7 +1,7 @@
 namespace Dovrenna.Game.Scenes;
 
 /// <summary>Builds the rigs of one gender, each hidden and wearing nothing until the wardrobe dresses it.</summary>
-public sealed class DancerRigBuilder(SceneObject parent, CharacterGender gender)
+public sealed partial class DancerRigBuilder(SceneObject parent, CharacterGender gender)
 {
     /// <summary>Each animator state, with the clips that the women and the men play in it.</summary>
     private static readonly (string State, string Women, string Men)[] States =
@@ -24,19 +24,29 @@ public sealed class DancerRigBuilder(SceneObject parent, CharacterGender gender)
 
     private bool Women => gender == CharacterGender.Girl;
 
-    public CharacterSetup AddLead(string name, Vector3 duetSpot)
+    public CharacterSetup AddLead(string name, Vector3 duetSpot, Transform gazePoint)
     {
-        var lead = Add(name, Vector3.Zero);
+        var lead = Add(name, Vector3.Zero, gazePoint);
         lead.characterPosBothGenders = duetSpot;
         return lead;
     }
 
-    public CharacterSetup Add(string name, Vector3 spot)
+    /// <param name="gazePoint">The point at which the eyes of whoever dances in this spot are aimed.</param>
+    public CharacterSetup Add(string name, Vector3 spot, Transform gazePoint)
     {
         var dancer = AddUnseen(name);
         dancer.Owner.At(spot);
         dancer.rendererBody = dancer.Owner.GetAllInChildren<SkinnedMeshRenderer>()[0];
         dancer.hair = AddHair(dancer);
+
+        // The neck turns towards the viewer ahead of the eyes, which are then aimed from where it has brought the head.
+        // The head keeps its own nods and tilts on top, so the dance's line stays as it was choreographed.
+        Bone(dancer.Owner, "Neck").Owner.Add(new LookAtObject
+        {
+            target = gazePoint,
+            isNeck = true,
+            playerMeshrender = dancer.rendererBody,
+        });
         dancer.head.Owner.Add(new LookAtCamera
         {
             playerMeshrender = dancer.rendererBody,
@@ -47,6 +57,7 @@ public sealed class DancerRigBuilder(SceneObject parent, CharacterGender gender)
             coeffUp = -15,
             coeffDown = 20,
         });
+        AddEyeReflections(dancer);
         AddFootShadow(dancer, "Left Toe");
         AddFootShadow(dancer, "Right Toe");
         return dancer;

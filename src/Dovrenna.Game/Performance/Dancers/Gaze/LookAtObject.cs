@@ -9,6 +9,15 @@ public sealed class LookAtObject : GameComponent
     /// <summary>Degrees of pitch at which a shape is fully on.</summary>
     private const float FullShapePitch = 25;
 
+    /// <summary>
+    /// Degrees a second. A target that passes behind the bone moves its turn from one limit to the other at once; the bone
+    /// swings across at this speed instead of in a single frame. Within the limits it is far faster than any target moves.
+    /// </summary>
+    private const float MostYawSpeed = 360;
+
+    private float lastYaw;
+    private long lastYawFrame = -1;
+
     public SkinnedMeshRenderer? playerMeshrender;
     public GameController gameController = null!;
 
@@ -31,12 +40,20 @@ public sealed class LookAtObject : GameComponent
 
         var looking = Transform.LocalEulerAngles;
         float pitch = Limit(looking.X, gameController.minX, gameController.maxX);
-        float yaw = Limit(looking.Y, gameController.minY, gameController.maxY);
+        float yaw = Swing(Limit(looking.Y, gameController.minY, gameController.maxY));
         Transform.LocalEulerAngles = isNeck ? animated with { Y = yaw } : new Vector3(pitch, yaw, looking.Z);
 
         float down = Maths.DeltaAngle(0, pitch) / FullShapePitch;
         playerMeshrender?.SetBlendShapeWeight(LookingUpShape, Maths.Clamp01(-down) * SkinnedMeshRenderer.FullWeight);
         playerMeshrender?.SetBlendShapeWeight(LookingDownShape, Maths.Clamp01(down) * SkinnedMeshRenderer.FullWeight);
+    }
+
+    private float Swing(float yaw)
+    {
+        if (lastYawFrame == Time.FrameCount - 1)
+            yaw = Maths.Repeat(lastYaw + Maths.MoveTowards(0, Maths.DeltaAngle(lastYaw, yaw), MostYawSpeed * Time.Delta), 360);
+        (lastYaw, lastYawFrame) = (yaw, Time.FrameCount);
+        return yaw;
     }
 
     /// <summary>Keeps an angle from 0 to 360 out of the range between two limits, which lie on either side of 180.</summary>

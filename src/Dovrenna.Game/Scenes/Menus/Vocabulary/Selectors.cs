@@ -25,7 +25,7 @@ internal static class Selectors
             demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill, finger: new Vector2(364, 16)),
             smallSquareSelectorV1 = Shape(part, "SmallSquareV1", 112, 112, Radius),
             smallSquareSelectorV2 = Shape(part, "SmallSquareV2", 140, 140, Radius),
-            pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger).Owner,
+            pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger, softEdged: true).Owner,
         });
         selector.ChooseType(SelectorScript.SelectorType.None);
         return selector;

@@ -19,6 +19,33 @@ public sealed class BodyExtrasTests
     }
 
     [Fact]
+    public void A_flash_of_the_floor_in_a_song_thins_and_shrinks_the_shadows_under_the_dancers_feet()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.StartSong(Songs.Halvorine, Difficulty.Watch);
+        game.Wait(2);
+        var floorLight = game.Hub.songsVFXManager.groundLight;
+        var shadows = game.Hub.clothesManager.controlCharacter.Owner.GetAllInChildren<Foot_Shadow>();
+        game.World.Time.Scale = 0;
+
+        var (dark, lit) = (Shadows(0), Shadows(2));
+
+        Assert.Equal(2, shadows.Count);
+        foreach (var ((alpha, size), (litAlpha, litSize)) in dark.Zip(lit))
+        {
+            Assert.Equal(alpha - 3 * 0.05f * 2, litAlpha, 0.001f);
+            Assert.Equal(size * litAlpha / alpha, litSize, 0.001f);
+        }
+
+        List<(float Alpha, float Size)> Shadows(float intensity)
+        {
+            floorLight.Intensity = intensity;
+            game.Step();
+            return [.. shadows.Select(shadow => (shadow.shadowMaterial.Color.A, shadow.Transform.LocalScale.X))];
+        }
+    }
+
+    [Fact]
     public void A_flash_toggles_at_once_and_then_each_period_until_its_time_is_up()
     {
         using var rig = new Rig();

@@ -94,13 +94,18 @@ public sealed class DancingTests
         using var game = GameDriver.ReturningPlayer();
         var track = game.Hub.clothesManager.fullAnimationDatabase.choreographyFacialAnimation;
         track.Init();
+
+        // The first shapes follow the gaze as well; the fourth, a wink, follows the track alone.
+        const int Wink = 3;
+        for (int shape = 0; shape < Wink; shape++)
+            track.CreateNewBlendShapeData();
         track.CreateNewBlendShapeData().AddRange([30, 60]);
 
         game.StartSong(Songs.Halvorine, Difficulty.Watch);
         game.Wait(2);
 
         AssertDancing(game, Songs.Halvorine, 3);
-        Assert.Equal(30, game.Hub.currentCharacter01.rendererBody!.GetBlendShapeWeight(0));
+        Assert.Equal(30, game.Hub.currentCharacter01.rendererBody!.GetBlendShapeWeight(Wink));
         Assert.Contains("The facial track \"Halvorine\" is too short for Seravin.", game.LogLines);
     }
 

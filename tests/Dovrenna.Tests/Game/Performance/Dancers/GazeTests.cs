@@ -14,6 +14,11 @@ public sealed class GazeTests : IDisposable
         dancer.animator.Enabled = false;
         dancer.facialAnimationData = null;
         game.Hub.playerCameraTransform = viewer = dancer.head.Owner.AddChild("Viewer").Transform;
+
+        // The eyes alone, and the lids that they move: the neck would carry the viewer round with the head.
+        dancer.head.Parent!.Owner.Require<LookAtObject>().Enabled = false;
+        dancer.rendererBody!.SetBlendShapeWeight(0, 0);
+        dancer.rendererBody.SetBlendShapeWeight(1, 0);
         game.Hub.settings.eyesDownLockCounterDelay = 1;
         game.Hub.clothesManager.rEyeFollowTarget.xCorrection = 0;
         game.Wait(1.1);

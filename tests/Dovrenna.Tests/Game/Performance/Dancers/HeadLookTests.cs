@@ -1,0 +1,109 @@
+namespace Dovrenna.Tests;
+
+/// <summary>The lead, standing at rest in the main scene, with a viewer placed round her in the axes of her chest.</summary>
+public sealed class HeadLookTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.ReturningPlayer();
+    private readonly CharacterSetup dancer;
+    private readonly Transform neck;
+    private readonly Transform viewer;
+
+    public HeadLookTests()
+    {
+        game.Do(() => game.Hub.clothesManager.ShowCharacter(true, false, ClothesManager.Seravin, 0, false));
+        game.Step(2);
+        dancer = game.Hub.clothesManager.controlCharacter;
+        dancer.animator.Enabled = false;
+        dancer.facialAnimationData = null;
+        neck = dancer.head.Parent!;
+        foreach (var bone in dancer.characterHip.Owner.SelfAndDescendants().Select(each => each.Transform))
+            bone.LocalRotation = Quaternion.Identity;
+        game.Hub.playerCameraTransform = viewer = game.Hub.scene.AddChild("Viewer").Transform;
+    }
+
+    private SkinnedMeshRenderer Face => dancer.rendererBody!;
+
+    public void Dispose() => game.Dispose();
+
+    /// <param name="yaw">Degrees round the dancer from her front, towards the side of her left eye.</param>
+    /// <param name="pitch">Degrees below her neck.</param>
+    [Theory]
+    [InlineData(30, 0, 30, 0, 0, 0)]
+    [InlineData(80, 0, 60, 0, 0, 20)]
+    [InlineData(-80, 0, 300, 0, 0, -20)]
+    [InlineData(0, 10, 0, 0, 40, 0)]
+    [InlineData(0, 30, 0, 0, 100, 0)]
+    [InlineData(0, -10, 0, 40, 0, 0)]
+    public void The_neck_turns_the_head_to_the_viewer_within_the_limits_and_the_lids_follow_the_viewers_height(
+        float yaw, float pitch, float neckYaw, float upShape, float downShape, float eyeYaw)
+    {
+        Place(yaw, pitch);
+        game.Wait(1);
+
+        // The neck only turns: it keeps the dance's own nod and tilt, and leaves the pitch to the eyes and the lids.
+        AssertAngles(new(0, neckYaw, 0), neck.LocalEulerAngles);
+        Assert.Equal(upShape, Face.GetBlendShapeWeight(0), 0.5f);
+        Assert.Equal(downShape, Face.GetBlendShapeWeight(1), 0.5f);
+
+        // The eyes are aimed from where the neck has brought the head, and do only what it could not.
+        if (pitch == 0)
+            Assert.Equal(eyeYaw, Maths.DeltaAngle(0, dancer.rEye.LocalEulerAngles.Y), 3f);
+    }
+
+    [Fact]
+    public void A_viewer_passing_behind_the_dancer_swings_her_head_across_instead_of_snapping_it()
+    {
+        Place(170, 0);
+        game.Wait(1);
+        AssertAngles(new(0, 60, 0), neck.LocalEulerAngles);
+
+        // Held at its limits, the turn would go from one to the other in a frame; the neck swings through the front instead.
+        Place(-170, 0);
+        var turns = Enumerable.Range(0, 30).Select(_ =>
+        {
+            game.Step();
+            return neck.LocalEulerAngles.Y;
+        }).Prepend(60).ToList();
+        float fastest = turns.Zip(turns.Skip(1), (before, after) => MathF.Abs(Maths.DeltaAngle(before, after))).Max();
+        Assert.Equal(360 * (float)game.FrameSeconds, fastest, 0.1f);
+        Assert.Contains(turns, yaw => MathF.Abs(Maths.DeltaAngle(0, yaw)) < 3);
+        AssertAngles(new(0, 300, 0), neck.LocalEulerAngles);
+    }
+
+    [Fact]
+    public void With_the_hubs_correction_switch_the_neck_looks_straight_at_the_viewer_and_leaves_the_lids()
+    {
+        Face.SetBlendShapeWeight(1, 7);
+        game.Hub.deactivateLootAtCameraCorrection = true;
+        Place(80, 10);
+        game.Wait(0.1);
+
+        AssertAngles(new(10, 80, 0), neck.LocalEulerAngles);
+        Assert.Equal((0, 7), (Face.GetBlendShapeWeight(0), Face.GetBlendShapeWeight(1)));
+    }
+
+    [Fact]
+    public void The_reflection_in_both_eyes_slides_against_the_heads_turn_from_the_front()
+    {
+        var reflection = dancer.head.Owner.Require<ControlEyesReflections>().reflectionMaterial;
+        var onEyes = dancer.head.Owner.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.SharedMaterial == reflection);
+        Assert.Equal(2, onEyes.Count());
+
+        Place(0, 0);
+        game.Wait(0.5);
+        Assert.InRange(Vector2.Distance(Vector2.Zero, reflection.MainTextureOffset), 0, 0.002f);
+
+        Place(45, 0);
+        game.Wait(0.5);
+        Assert.Equal(1 - 45f / 180, reflection.MainTextureOffset.X, 0.002f);
+        Place(-45, 0);
+        game.Wait(0.5);
+        Assert.Equal(45f / 180, reflection.MainTextureOffset.X, 0.002f);
+    }
+
+    private void Place(float yaw, float pitch) =>
+        viewer.Position = neck.Position + dancer.Transform.Rotation.Rotate(Rotations.Euler(pitch, yaw, 0).Rotate(Vector3.UnitZ)) * 3;
+
+    private static void AssertAngles(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Rotations.Angle(Rotations.Euler(expected), Rotations.Euler(actual)), 0, 0.5f);
+}
