@@ -12,6 +12,7 @@ public sealed class LookAtObject : GameComponent
     /// <summary>
     /// Degrees a second. A target that passes behind the bone moves its turn from one limit to the other at once; the bone
     /// swings across at this speed instead of in a single frame. Within the limits it is far faster than any target moves.
+    /// It counts in real time, so that a paused dance still turns its heads to a viewer walking round it.
     /// </summary>
     private const float MostYawSpeed = 360;
 
@@ -51,7 +52,7 @@ public sealed class LookAtObject : GameComponent
     private float Swing(float yaw)
     {
         if (lastYawFrame == Time.FrameCount - 1)
-            yaw = Maths.Repeat(lastYaw + Maths.MoveTowards(0, Maths.DeltaAngle(lastYaw, yaw), MostYawSpeed * Time.Delta), 360);
+            yaw = Maths.Repeat(lastYaw + Maths.MoveTowards(0, Maths.DeltaAngle(lastYaw, yaw), MostYawSpeed * Time.UnscaledDelta), 360);
         (lastYaw, lastYawFrame) = (yaw, Time.FrameCount);
         return yaw;
     }
