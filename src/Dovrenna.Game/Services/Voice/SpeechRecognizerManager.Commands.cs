@@ -54,6 +54,10 @@ public sealed partial class SpeechRecognizerManager
             HideCharacters();
         menu.launchMusicWhenReady = false;
         menu.DeactivateHowTo3D();
+
+        // The page it was said on closes first, so that the menu asked for opens as it would from anywhere: before a first
+        // song, the track list sends the difficulty page's way back to the choice of the lead, and a command is no way back.
+        menu.DeactivateCurrentMenu();
         gameController.realMenu.PlayConfirmationSound();
         destination.Open(menu);
     }

@@ -48,6 +48,28 @@ public class VoiceCommandTests
         Assert.Equal(3, game.Outside.Analytics.Names.Count(name => name == "Voice Recognition used"));
     }
 
+    // Before a first song the way back from the difficulty page passes through the choice of the lead; saying "music"
+    // there is no way back.
+    [Fact]
+    public void Music_said_on_the_difficulty_page_before_a_first_song_opens_the_track_list()
+    {
+        using var game = GameDriver.ReturningPlayer(SavedPlayer.Experienced().Without(SaveKeyBool.MusicWasPlayedOnce));
+        game.DismissDialogs();
+        game.Navigate("Play", "Halvorine", "FemaleWhite01", "FemaleWhite01");
+        Assert.Equal("Difficulty", game.Page);
+        game.DismissDialogs();
+        game.StartListening();
+        game.DismissDialogs();
+        game.Outside.Analytics.Events.Clear();
+
+        ((StandInSpeech)game.Outside.Speech).Hear("music");
+        game.WaitForPage("TrackList");
+
+        Assert.Equal(["MusicMenuOpened"], game.Outside.Analytics.Names);
+        game.Navigate("Halvorine");
+        Assert.Equal("ChooseCharacter", game.Page);
+    }
+
     [Fact]
     public void No_match_listens_again_and_any_other_error_ends_the_listening()
     {
