@@ -12,6 +12,7 @@ internal static class SongFigures
         var (menu, drawn, undrawn) = (new FrameLog(), new FrameLog(), new FrameLog());
         var unlogged = new FrameLog();
         MeasureMenu(game, menu);
+        double menuResident = Environment.WorkingSet / MegabyteBytes;
 
         game.StartSong();
         double busy = game.BusiestStart(BusyLength);
@@ -34,6 +35,7 @@ internal static class SongFigures
             new("menu_alloc_bytes", menu.MedianBytes),
             new("song_collections", collections),
             new("song_rss_mb", resident),
+            new("menu_rss_mb", menuResident),
         ];
     }
 

@@ -1,3 +1,5 @@
+using Dovrenna.Desktop;
+
 namespace Dovrenna.Harness;
 
 public partial class Rig
@@ -22,6 +24,9 @@ public partial class Rig
 
     /// <summary>Asks the device something directly, with its context current.</summary>
     public T AskDevice<T>(Func<T> question) => Device.Ask(question);
+
+    /// <summary>Asks the renderer something, with its context current.</summary>
+    public T AskRenderer<T>(Func<GlRenderer, T> question) => Device.Ask(() => question(Device.Renderer));
 
     /// <summary>What the window shows now, without any black bars.</summary>
     public Texture Look()

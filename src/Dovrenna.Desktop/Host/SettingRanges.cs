@@ -50,7 +50,9 @@ internal static class SettingRanges
     /// <param name="Open">The ends themselves lie outside.</param>
     private sealed record Accepts(double Least, double Most, string Words, bool Open = false)
     {
-        public bool Holds(double value) => Open ? value > Least && value < Most : value >= Least && value <= Most;
+        /// <summary>A number too large for its setting is read as an infinite one, which no range holds.</summary>
+        public bool Holds(double value) =>
+            double.IsFinite(value) && (Open ? value > Least && value < Most : value >= Least && value <= Most);
     }
 
     /// <param name="Name">As the file spells it, from the top.</param>

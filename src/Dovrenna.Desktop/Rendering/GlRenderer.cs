@@ -37,6 +37,9 @@ public sealed class GlRenderer : IGraphicsDevice
     /// <summary>Programs compiled so far, each variant counted once.</summary>
     public int ProgramsCompiled => gpu.Shaders.Compiled;
 
+    /// <summary>The bits that the device keeps for red and for alpha in its copy of a texture; null while it holds none.</summary>
+    public (int Red, int Alpha)? StoredBits(Engine.Texture texture) => gpu.StoredBits(texture);
+
     public void DrawFrame(World world)
     {
         var viewport = world.Screen.Viewport;

@@ -14,7 +14,7 @@ internal static unsafe class GlCommands
     /// <summary>Makes an empty, clamped texture with so many levels of smaller copies, and leaves it bound to the scratch slot.</summary>
     public static uint NewTexture(this GL gl, int width, int height, InternalFormat format, int levels = 1)
     {
-        bool isColor = format == InternalFormat.Rgba8;
+        bool isColor = format is InternalFormat.Rgba8 or InternalFormat.Rgb5A1;
         uint texture = gl.GenTexture();
         gl.Bind(TextureSlot.Scratch, texture);
 

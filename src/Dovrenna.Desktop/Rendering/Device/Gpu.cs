@@ -15,6 +15,7 @@ internal sealed class Gpu
     private readonly GpuCache<RenderTexture, RenderTarget> renderTextures;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly TextureBands bands = new();
+    private readonly ushort[] packedBand = new ushort[TextureBands.BandPixels];
     private readonly Texture white = new(1, 1);
     private readonly Lazy<Texture> noise = new(NoiseTexture.Make);
     private readonly uint noVertices;
@@ -30,7 +31,7 @@ internal sealed class Gpu
         white.Pixels.AsSpan().Fill(byte.MaxValue);
 
         int anisotropy = quality.Anisotropy > 1 && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? quality.Anisotropy : 1;
-        textures = new(_ => new GpuTexture(gl, anisotropy), IsUnwanted);
+        textures = new(_ => new GpuTexture(gl, anisotropy, packedBand), IsUnwanted);
         renderTextures = new(_ => new RenderTarget(gl), (texture, _) => texture.IsDisposed);
         meshes = new(_ => new GpuMesh(gl), (_, _) => false);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -48,6 +49,10 @@ internal sealed class Gpu
 
     /// <summary>Stands in for a picture that was not drawn. It is sampled as one, so a driver recompiles nothing.</summary>
     public Texture BlankPicture { get; } = new(3, 3);
+
+    /// <summary>The bits for red and for alpha of the device's copy of a texture; null while it holds none.</summary>
+    public (int Red, int Alpha)? StoredBits(Texture texture) =>
+        textures.TryGet(texture, out var copy) && copy.Exists ? copy.StoredBits() : null;
 
     public GpuMesh CopyOf(Mesh mesh) => meshes[mesh].Synchronised(mesh);
 
@@ -71,7 +76,7 @@ internal sealed class Gpu
     public void Bind(TextureSlot slot, Texture? texture)
     {
         texture = texture is { IsDisposed: false } ? texture : white;
-        Gl.Bind(slot, texture is RenderTexture drawn ? TargetOf(drawn).Color : Whole(texture).Synchronised(texture, frame));
+        Gl.Bind(slot, texture is RenderTexture drawn ? TargetOf(drawn).Color : Synchronised(texture));
     }
 
     /// <summary>Starts a pass over the whole viewport, to be ended by <see cref="DrawScreen"/>.</summary>
@@ -113,7 +118,7 @@ internal sealed class Gpu
                 continue;
 
             var copy = textures[texture];
-            if (copy.Exists || !TextureBands.CanSend(texture))
+            if (copy.IsCurrent(texture) || (copy.Exists && !GpuTexture.SendsOwnLevels(texture)) || !TextureBands.CanSend(texture))
             {
                 copy.Synchronised(texture, frame);
                 return;
@@ -127,12 +132,19 @@ internal sealed class Gpu
     }
 
     // A texture that is on its way in bands is to be drawn with: what is left of it goes now.
-    private GpuTexture Whole(Texture texture)
+    private uint Synchronised(Texture texture)
     {
         var copy = textures[texture];
         if (copy == bands.Copy)
             bands.Finish(frame);
-        return copy;
+        if (copy.IsCurrent(texture) || !GpuTexture.SendsOwnLevels(texture) || !TextureBands.CanSend(texture))
+            return copy.Synchronised(texture, frame);
+
+        // Its smaller copies are made from the whole of it, so all of it goes again, after what was on its way.
+        bands.Finish(frame);
+        bands.Begin(texture, copy, frame);
+        bands.Finish(frame);
+        return copy.Synchronised(texture, frame);
     }
 
     public void FreeUnused()

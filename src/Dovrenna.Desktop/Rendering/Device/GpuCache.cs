@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Dovrenna.Desktop;
@@ -26,6 +27,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> make, Func<T
             return copy;
         }
     }
+
+    public bool TryGet(TSource source, [NotNullWhen(true)] out TCopy? copy) => copies.TryGetValue(source, out copy);
 
     /// <summary>Looks at the next few copies, and frees those that are no longer wanted.</summary>
     public void Sweep()

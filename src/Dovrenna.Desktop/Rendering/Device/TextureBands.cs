@@ -32,13 +32,17 @@ internal sealed class TextureBands
     /// </summary>
     public static bool CanSend(Texture texture) => !texture.Mipmaps || (IsPowerOfTwo(texture.Width) && IsPowerOfTwo(texture.Height));
 
-    /// <summary>Starts on a texture of which the device has no copy yet; <see cref="SendNext"/> sends its first band.</summary>
+    /// <summary>
+    /// Starts on a texture of which the device has no copy yet, or one that it sends whole again; <see cref="SendNext"/> sends
+    /// its first band.
+    /// </summary>
     public void Begin(Texture picture, GpuTexture copy, long frame)
     {
         (texture, Copy, version) = (picture, copy, picture.Version);
         levelCount = GpuTexture.LevelsOf(picture);
         Array.Clear(rowsSent);
-        copy.Create(picture, frame);
+        if (!copy.Exists)
+            copy.Create(picture, frame);
         for (int level = 1; level < levelCount; level++)
         {
             int size = Width(level) * Height(level) * Texture.BytesPerPixel;

@@ -9,7 +9,7 @@ public partial class Texture
 
     private byte[]? encoded;
 
-    private SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     public static Texture Load(string file) =>
         Decode(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is not a picture.");
@@ -23,7 +23,7 @@ public partial class Texture
             return null;
 
         var texture = new Texture(codec.Info.Width, codec.Info.Height) { Mipmaps = true };
-        if (codec.GetPixels(texture.Format, texture.Pixels) != SKCodecResult.Success)
+        if (codec.GetPixels(texture.Layout, texture.Pixels) != SKCodecResult.Success)
             return null;
         if ((long)encoded.Length * KeptFileShare <= texture.Pixels.LongLength)
             texture.encoded = encoded.ToArray();
@@ -48,7 +48,7 @@ public partial class Texture
     {
         fixed (byte* address = Pixels)
         {
-            using SKSurface surface = SKSurface.Create(Format, (nint)address);
+            using SKSurface surface = SKSurface.Create(Layout, (nint)address);
             paint(surface.Canvas);
         }
 
@@ -60,7 +60,7 @@ public partial class Texture
         using SKData data = SKData.CreateCopy(file);
         using SKCodec? codec = SKCodec.Create(data);
         return codec is not null && codec.Info.Width == Width && codec.Info.Height == Height
-            && codec.GetPixels(Format, into) == SKCodecResult.Success;
+            && codec.GetPixels(Layout, into) == SKCodecResult.Success;
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
@@ -69,7 +69,7 @@ public partial class Texture
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
-        using SKImage image = SKImage.FromPixelCopy(Format, Pixels);
+        using SKImage image = SKImage.FromPixelCopy(Layout, Pixels);
         using SKData data = image.Encode(format, quality);
         return data.ToArray();
     }

@@ -24,6 +24,9 @@ public partial class Texture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>How the graphics device keeps its copy.</summary>
+    public TextureFormat Format { get; init; }
+
     /// <summary>Keeps smaller copies, so that the picture does not shimmer when it is drawn small.</summary>
     public bool Mipmaps { get; set; }
 

@@ -71,6 +71,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{ \"hue\": { \"fixedLights\": {\n \"lights\": [1, 0] } } }", 2, "hue.fixedLights.lights holds 0, and takes light numbers from 1 to 65535")]
     [InlineData("""{ "hue": { "fixedLights": { "transitionTime": -1 } } }""", 1, "hue.fixedLights.transitionTime is -1, and takes whole seconds from 0 to 6553")]
     [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": -0.5 } } }""", 1, "hue.fixedLights.differencePurcentage is -0.5, and takes a number from 0 up")]
+    // A number too large for the setting is read as infinite, which no range holds.
+    [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": 1e39 } } }""", 1, "hue.fixedLights.differencePurcentage is Infinity, and takes a number from 0 up")]
     [InlineData("""{ "facebook": { "returnPort": 65536 } }""", 1, "facebook.returnPort is 65536, and takes a port from 1 to 65535, or 0 for any free one")]
     [InlineData("""{ "ads": { "pictureSeconds": -5 } }""", 1, "ads.pictureSeconds is -5, and takes a number above 0")]
     [InlineData("""{ "ads": { "pictureSeconds": 0 } }""", 1, "ads.pictureSeconds is 0, and takes a number above 0")]

@@ -12,28 +12,57 @@ public sealed class TextureSendingTests
     }
 
     [Theory]
-    [InlineData(1, Change.None)]
-    [InlineData(2, Change.None)]
-    [InlineData(3, Change.BetweenBands)]
-    [InlineData(20, Change.None)]
-    [InlineData(20, Change.BetweenBands)]
-    public void A_picture_sent_ahead_a_band_a_frame_looks_as_if_it_had_been_sent_whole(int framesAhead, Change change)
+    [InlineData(1, Change.None, TextureFormat.Argb32)]
+    [InlineData(2, Change.None, TextureFormat.Argb32)]
+    [InlineData(3, Change.BetweenBands, TextureFormat.Argb32)]
+    [InlineData(20, Change.None, TextureFormat.Argb32)]
+    [InlineData(20, Change.BetweenBands, TextureFormat.Argb32)]
+    [InlineData(2, Change.None, TextureFormat.Argb1555)]
+    [InlineData(3, Change.BetweenBands, TextureFormat.Argb1555)]
+    public void A_picture_sent_ahead_a_band_a_frame_looks_as_if_it_had_been_sent_whole(int framesAhead, Change change, TextureFormat format)
     {
-        var whole = Look(framesAhead: 0, change);
+        var whole = Look(framesAhead: 0, change, format);
 
-        var banded = Look(framesAhead, change);
+        var banded = Look(framesAhead, change, format);
 
         Assert.True(whole.Pixels.AsSpan().SequenceEqual(banded.Pixels), "The pictures differ.");
         Assert.True(whole.Pixels.Distinct().Count() > 16, "The picture shows too little to compare.");
     }
 
-    private static Texture Look(int framesAhead, Change change)
+    [Fact]
+    public void A_picture_kept_in_16_bits_shows_the_colours_of_its_full_colour_self()
+    {
+        var full = Shown(TextureFormat.Argb32);
+
+        var packed = Shown(TextureFormat.Argb1555);
+
+        int worst = full.Pixels.Zip(packed.Pixels, (a, b) => Math.Abs(a - b)).Max();
+        Assert.InRange(worst, 1, 12);
+
+        static Texture Shown(TextureFormat format)
+        {
+            using var studio = new Studio();
+            var picture = new Texture(256, 256) { Mipmaps = true, Format = format };
+            for (int y = 0; y < picture.Height; y++)
+            {
+                for (int x = 0; x < picture.Width; x++)
+                    new byte[] { (byte)x, 90, (byte)y, 255 }.CopyTo(picture.Pixels, ((y * picture.Width) + x) * Texture.BytesPerPixel);
+            }
+
+            picture.MarkChanged();
+            studio.AddCard(Color.White, size: 2.5f).SharedMaterials[0].MainTexture = picture;
+            studio.Draw();
+            return studio.Look();
+        }
+    }
+
+    private static Texture Look(int framesAhead, Change change, TextureFormat format)
     {
         using var studio = new Studio();
 
         // Trying the scene's shaders draws with every material, shown or not: done before the cards come.
         studio.WarmUp();
-        var picture = Noise(2048, 1024);
+        var picture = Noise(2048, 1024, format);
         var cards = CardSizes.Select((size, i) => studio.AddCard(Color.White, size: size).Owner.At(-2.5f + (i * 1.6f), 0, 0)).ToList();
         foreach (var card in cards)
         {
@@ -57,9 +86,9 @@ public sealed class TextureSendingTests
         return studio.Look();
     }
 
-    private static Texture Noise(int width, int height)
+    private static Texture Noise(int width, int height, TextureFormat format = TextureFormat.Argb32)
     {
-        var picture = new Texture(width, height) { Mipmaps = true };
+        var picture = new Texture(width, height) { Mipmaps = true, Format = format };
         new Random(width).NextBytes(picture.Pixels);
         for (int alpha = 3; alpha < picture.Pixels.Length; alpha += Texture.BytesPerPixel)
             picture.Pixels[alpha] = byte.MaxValue;

@@ -56,7 +56,7 @@ internal sealed class MainPage
 
     /// <summary>The game's name, round a point of a part.</summary>
     public static void AddWordmark(MenuPart part, float x, float y) =>
-        part.Picture(new Rect(x - 360, y - 100, 720, 200), "Menu/Wordmark.png", part.Kit.Songs, radius: 0);
+        part.Picture(new Rect(x - 360, y - 100, 720, 200), "Menu/Wordmark.png", part.Kit.Front, radius: 0);
 
     /// <summary>The overlay centres the row when it leaves the tutorial's entry out.</summary>
     public void HandTo(UISetup overlay)

@@ -57,9 +57,23 @@ public sealed class MenuKit
 
     /// <summary>Puts something on the atlas that it belongs to or, when that is full, on the last one that has room.</summary>
     internal (AtlasSheet Sheet, T Cell) Place<T>(AtlasSheet home, Func<AtlasSheet, T?> tryOn)
+        where T : struct =>
+        PlaceOn(Enumerable.Reverse(Atlases).Prepend(home), tryOn);
+
+    /// <summary>
+    /// Finds room for a drawing that belongs to no page in particular. Panels, veils, halos and discs lie over other things with
+    /// soft edges and glows, which only the full-colour atlases keep, so those go there while they have room.
+    /// </summary>
+    internal (AtlasSheet Sheet, Rect Uv) Ornament(object key, Vector2 size, AtlasArt.Drawing drawing, bool softEdged = false) =>
+        PlaceOn((softEdged ? FullColour : []).Concat(Enumerable.Reverse(Atlases).Prepend(Icons)), sheet => sheet.TryArt(key, size, drawing));
+
+    // The first atlas comes last: the halos of the buttons are put on it by name.
+    private IEnumerable<AtlasSheet> FullColour => Atlases.Where(sheet => MenuCreation.IsFullColour(sheet.Atlas.textureIndex)).Reverse();
+
+    private static (AtlasSheet Sheet, T Cell) PlaceOn<T>(IEnumerable<AtlasSheet> order, Func<AtlasSheet, T?> tryOn)
         where T : struct
     {
-        foreach (var sheet in Enumerable.Reverse(Atlases).Prepend(home))
+        foreach (var sheet in order)
         {
             if (tryOn(sheet) is { } cell)
                 return (sheet, cell);
@@ -67,10 +81,6 @@ public sealed class MenuKit
 
         throw new InvalidOperationException("The menu atlases are full.");
     }
-
-    /// <summary>Finds room for a drawing that belongs to no page in particular.</summary>
-    internal (AtlasSheet Sheet, Rect Uv) Ornament(object key, Vector2 size, AtlasArt.Drawing drawing) =>
-        Place(Icons, sheet => sheet.TryArt(key, size, drawing));
 
     /// <summary>What is built later is drawn over what was built before.</summary>
     internal int NextOrder() => ++order;

@@ -38,7 +38,7 @@ public class MenuPart(MenuKit kit, AtlasSheet sheet, SceneObject holder, Vector2
     {
         var shape = new BoxShape(style, place.Size);
         var drawing = BoxShape.Draw(style);
-        var (atlas, uv) = on is null ? kit.Ornament(style, shape.CellSize, drawing) : (on, on.Art(style, shape.CellSize, drawing));
+        var (atlas, uv) = on is null ? kit.Ornament(style, shape.CellSize, drawing, softEdged: true) : (on, on.Art(style, shape.CellSize, drawing));
         return Plane("Box", place, shape.ToMesh(uv), atlas.Material);
     }
 
@@ -77,7 +77,7 @@ public class MenuPart(MenuKit kit, AtlasSheet sheet, SceneObject holder, Vector2
     public void Emblem(Rect place, string icon, Color accent)
     {
         // The disc is painted in two sizes for each accent, whatever lies on it.
-        var (atlas, uv) = kit.Ornament(accent, new Vector2(place.Width > 130 ? 200 : 116), MenuArt.Orb(accent));
+        var (atlas, uv) = kit.Ornament(accent, new Vector2(place.Width > 130 ? 200 : 116), MenuArt.Orb(accent), softEdged: true);
         Cell(place, atlas, uv);
         Icon(place.Inset(place.Width * 0.316f), icon, Theme.InkOn(accent), filled: icon == "play");
     }
@@ -114,9 +114,10 @@ public class MenuPart(MenuKit kit, AtlasSheet sheet, SceneObject holder, Vector2
     }
 
     /// <param name="key">Drawings of the same key and size share one cell.</param>
-    public MeshRenderer Art(Rect place, object key, AtlasArt.Drawing drawing)
+    /// <param name="softEdged">Whether it has a shadow or a glow, which only the full-colour atlases keep.</param>
+    public MeshRenderer Art(Rect place, object key, AtlasArt.Drawing drawing, bool softEdged = false)
     {
-        var (atlas, uv) = kit.Ornament(key, place.Size, drawing);
+        var (atlas, uv) = kit.Ornament(key, place.Size, drawing, softEdged);
         return Cell(place, atlas, uv);
     }
 

@@ -23,7 +23,7 @@ internal static class Selectors
             demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill),
             smallSquareSelectorV1 = Shape(part, "SmallSquareV1", 112, 112, Radius),
             smallSquareSelectorV2 = Shape(part, "SmallSquareV2", 140, 140, Radius),
-            pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger).Owner,
+            pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger, softEdged: true).Owner,
         });
         selector.ChooseType(SelectorScript.SelectorType.None);
         return selector;

@@ -12,6 +12,7 @@ public sealed partial class MenuCreation : GameComponent
     private const int SmallTextureSize = 1024;
     private const int SmallMemory = 800;
     private const float ExportDelay = 0.5f;
+    private const int LastFullColourAtlas = 3;
 
     /// <summary>The tag of the canvas for each <c>textureID</c>.</summary>
     public static IReadOnlyList<string> CanvasTags { get; } =
@@ -81,10 +82,17 @@ public sealed partial class MenuCreation : GameComponent
         refreshCanvasMenu = true;
     }
 
+    /// <summary>The first three atlases, and any that a developer exports, keep soft transparency; the others take half the memory.</summary>
+    public TextureFormat Format =>
+        IsFullColour(textureIndex) || menuManager is { saveTextureToDisk: true } ? TextureFormat.Argb32 : TextureFormat.Argb1555;
+
+    /// <summary>Whether the atlas of this material group is kept in 32 bits even when nobody exports it.</summary>
+    public static bool IsFullColour(int textureIndex) => textureIndex is >= 1 and <= LastFullColourAtlas;
+
     public void CreateTexture(int size)
     {
         cameraTexture?.Dispose();
-        cameraTexture = new Texture(size, size) { Mipmaps = true };
+        cameraTexture = new Texture(size, size) { Mipmaps = true, Format = Format };
         renderCamera.ScaleFactor = (float)size / CanvasSize;
         renderCamera.TargetTexture = cameraTexture;
         SetTextureOnMaterial();

@@ -123,6 +123,40 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void The_first_three_atlases_reach_the_device_in_full_colour_the_others_in_16_bits_unless_they_are_exported()
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { Drawing = true, WindowSize = (320, 180) });
+        game.Wait(1);
+        var full = (TextureFormat.Argb32, (8, 8));
+        var packed = (TextureFormat.Argb1555, (5, 1));
+        Assert.Equal(
+            [(1, full), (2, full), (3, full), (4, packed), (5, packed), (6, packed), (7, packed), (8, packed)],
+            Stored(game, game.Menu.menuTexturesList));
+
+        var pictures = game.Menu.menuTexturesList.Single(atlas => atlas.textureIndex == 4);
+        (game.Menu.saveTextureToDisk, game.Menu.savedTextureSize) = (true, 256);
+        game.Do(() => game.Menu.RefreshMenuTexture(game.Menu.menuTexturesList.IndexOf(pictures)));
+        game.Wait(2);
+
+        Assert.Equal([(4, full)], Stored(game, [pictures]));
+        Assert.Equal(256, pictures.cameraTexture!.Width);
+        Assert.True(File.Exists(game.Data["SavedCameraTextures/texture_4_English.png"]));
+    }
+
+    [Fact]
+    public void The_pages_panels_veils_and_halos_lie_on_atlases_that_keep_their_soft_edges()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.Wait(1);
+
+        // The selectors are built after every page, when those atlases have no room left for a ring of their size.
+        var boxes = game.All<MeshRenderer>().Where(plane => plane.Owner.Name == "Box" && !InSelector(plane.Owner)).ToList();
+
+        Assert.True(boxes.Count > 100, $"Only {boxes.Count} boxes were found.");
+        Assert.All(boxes, box => Assert.Equal(TextureFormat.Argb32, box.SharedMaterial!.MainTexture!.Format));
+    }
+
+    [Fact]
     public void Page_indicators_and_list_cells_follow_their_pages()
     {
         using var game = GameDriver.ReturningPlayer();
@@ -141,6 +175,30 @@ public sealed class AtlasTests
         game.Hub.settings.currentFxPage = 0;
         game.Step();
         Assert.Equal("c", line.Text);
+    }
+
+    private static bool InSelector(SceneObject node)
+    {
+        for (var place = node.Transform; place is not null; place = place.Parent)
+        {
+            if (place.Owner.Get<SelectorScript>() is not null)
+                return true;
+        }
+
+        return false;
+    }
+
+    // Each atlas's format as it was made, and the bits for red and alpha that the device reports once its copy is there.
+    private static List<(int, (TextureFormat, (int, int)))> Stored(GameDriver game, List<MenuCreation> atlases)
+    {
+        var textures = atlases.Select(atlas => atlas.cameraTexture!).ToList();
+        textures.ForEach(game.World.Graphics.SendAhead);
+        for (int frame = 0; frame < 200 && textures.Any(texture => Bits(texture) is null); frame++)
+            game.Draw();
+
+        return [.. atlases.Select(atlas => (atlas.textureIndex, (atlas.cameraTexture!.Format, Bits(atlas.cameraTexture) ?? default)))];
+
+        (int Red, int Alpha)? Bits(Texture texture) => game.AskRenderer(renderer => renderer.StoredBits(texture));
     }
 
     // Atlases that were packed away are unpacked on workers first, so they come over a few frames.
