@@ -25,7 +25,6 @@ public sealed partial class MainScene
         canvas.selector = Selectors.Add(menuKit, "Selector").Owner;
         canvas.stageRectangleSelector = Selectors.StageFrame(menuKit);
         canvas.selectorWithPointingFinger = Selectors.Add(menuKit, "Pointing finger");
-        hub.panelScripts = [.. stand.GetAllInChildren<PanelScript>()];
 
         var router = AddManager(Tags.MenuEventSystem, new MenuEventSystem { safeZonePercent = 1, minFingerMovementForCamera = 100 });
         router.Owner.Add(new MenuHover());

@@ -34,6 +34,9 @@ public sealed partial class MainScene(Scene scene, PlatformServices platform)
         BuildHue();
         BuildMedia();
         BuildSocial();
+
+        // The tutorials add pages of their own after the menus, so the blink switch takes the pages once all are built.
+        hub.panelScripts = [.. menuKit.Stand.GetAllInChildren<PanelScript>()];
         if (platform.DeveloperMode)
             BuildDeveloperTools();
     }

@@ -11,12 +11,15 @@ public sealed class LookAtObject : GameComponent
 
     /// <summary>
     /// Degrees a second. A target that passes behind the bone moves its turn from one limit to the other at once; the bone
-    /// swings across at this speed instead of in a single frame. Within the limits it is far faster than any target moves.
+    /// swings across at this speed instead of in a single frame, until it has caught up with its target. A turn that no limit
+    /// holds back follows the target at once, as when a dancer is placed on the stage. It counts in real time, so that a
+    /// paused dance still turns its heads to a viewer walking round it.
     /// </summary>
     private const float MostYawSpeed = 360;
 
     private float lastYaw;
     private long lastYawFrame = -1;
+    private bool swinging;
 
     public SkinnedMeshRenderer? playerMeshrender;
     public GameController gameController = null!;
@@ -40,7 +43,7 @@ public sealed class LookAtObject : GameComponent
 
         var looking = Transform.LocalEulerAngles;
         float pitch = Limit(looking.X, gameController.minX, gameController.maxX);
-        float yaw = Swing(Limit(looking.Y, gameController.minY, gameController.maxY));
+        float yaw = Swing(looking.Y, Limit(looking.Y, gameController.minY, gameController.maxY));
         Transform.LocalEulerAngles = isNeck ? animated with { Y = yaw } : new Vector3(pitch, yaw, looking.Z);
 
         float down = Maths.DeltaAngle(0, pitch) / FullShapePitch;
@@ -48,10 +51,12 @@ public sealed class LookAtObject : GameComponent
         playerMeshrender?.SetBlendShapeWeight(LookingDownShape, Maths.Clamp01(down) * SkinnedMeshRenderer.FullWeight);
     }
 
-    private float Swing(float yaw)
+    private float Swing(float looking, float limited)
     {
-        if (lastYawFrame == Time.FrameCount - 1)
-            yaw = Maths.Repeat(lastYaw + Maths.MoveTowards(0, Maths.DeltaAngle(lastYaw, yaw), MostYawSpeed * Time.Delta), 360);
+        float yaw = limited;
+        if (lastYawFrame == Time.FrameCount - 1 && (limited != looking || swinging))
+            yaw = Maths.Repeat(lastYaw + Maths.MoveTowards(0, Maths.DeltaAngle(lastYaw, limited), MostYawSpeed * Time.UnscaledDelta), 360);
+        swinging = MathF.Abs(Maths.DeltaAngle(yaw, limited)) > 0.01f;
         (lastYaw, lastYawFrame) = (yaw, Time.FrameCount);
         return yaw;
     }

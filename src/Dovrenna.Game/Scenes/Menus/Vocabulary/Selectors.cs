@@ -14,13 +14,15 @@ internal static class Selectors
             bigRoundSelector = Shape(part, "BigRound", 220, 220, Theme.Pill),
             smallRoundSelector = Shape(part, "SmallRound", 100, 100, Theme.Pill),
             smallRoundSelectorV2 = Shape(part, "SmallRoundV2", 128, 128, Theme.Pill),
-            smallRoundSelectorV3 = Shape(part, "SmallRoundV3", 376, 120, Theme.Pill),
+            // The results' next button and a song card's play button stand on the foot of the page too: there the finger rests on
+            // the button's right end, clear of its words, and no lower than the page.
+            smallRoundSelectorV3 = Shape(part, "SmallRoundV3", 376, 120, Theme.Pill, finger: new Vector2(304, 34)),
             bigRectangleSelector = Shape(part, "BigRectangle", 428, 600, Radius),
             smallRectangleSelector = Shape(part, "SmallRectangle", 466, 148, Radius),
             // The stage cards stand on the foot of the page, where a finger below them would sink into the floor: it points from
             // the corner of the card's picture instead.
             stageRectangleSelector = Shape(part, "StageRectangle", 442, 326, Radius, finger: new Vector2(376, 188)),
-            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill),
+            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill, finger: new Vector2(364, 16)),
             smallSquareSelectorV1 = Shape(part, "SmallSquareV1", 112, 112, Radius),
             smallSquareSelectorV2 = Shape(part, "SmallSquareV2", 140, 140, Radius),
             pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger, softEdged: true).Owner,

@@ -71,6 +71,33 @@ public sealed class HeadLookTests : IDisposable
     }
 
     [Fact]
+    public void A_viewer_who_jumps_within_the_limits_has_the_head_turned_to_them_at_once()
+    {
+        // As when a dancer is placed on the stage at the start of a song: she comes on looking at the viewer.
+        Place(30, 0);
+        game.Wait(1);
+        Place(-30, 0);
+
+        // The point that the neck turns to is where the eyes were aimed in the frame before.
+        game.Step(2);
+        AssertAngles(new(0, 330, 0), neck.LocalEulerAngles);
+    }
+
+    [Fact]
+    public void While_the_game_is_paused_the_neck_still_follows_a_viewer_who_walks_round_the_dancer()
+    {
+        Place(30, 0);
+        game.Wait(1);
+        game.Do(() => game.Hub.PauseGame(true));
+
+        // A viewer in the room can walk while the song is paused; the head keeps turning to them, as the eyes do.
+        Place(-30, 0);
+        game.Wait(0.5);
+        AssertAngles(new(0, 330, 0), neck.LocalEulerAngles);
+        Assert.Equal(0, Maths.DeltaAngle(0, dancer.rEye.LocalEulerAngles.Y), 3f);
+    }
+
+    [Fact]
     public void With_the_hubs_correction_switch_the_neck_looks_straight_at_the_viewer_and_leaves_the_lids()
     {
         Face.SetBlendShapeWeight(1, 7);

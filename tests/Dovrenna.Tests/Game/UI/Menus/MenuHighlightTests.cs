@@ -57,6 +57,24 @@ public sealed class MenuHighlightTests
     }
 
     [Fact]
+    public void The_developer_s_blink_switch_gives_every_page_the_next_style_in_turn()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        var pages = game.All<PanelScript>();
+
+        List<(int, float, float)> styles = [];
+        for (int press = 0; press < 3; press++)
+        {
+            game.Do(game.Hub.SwitchBlinkType);
+            var (duration, period) = (pages[0].blinkDuration, pages[0].blinkPeriod);
+            Assert.All(pages, page => Assert.Equal((duration, period), (page.blinkDuration, page.blinkPeriod)));
+            styles.Add((game.Hub.blinkType, duration, period));
+        }
+
+        Assert.Equal([(1, 1, 0.3f), (2, 1, 0.05f), (0, 0, 0)], styles);
+    }
+
+    [Fact]
     public void On_a_first_stage_choice_the_finger_points_at_the_studio_from_within_the_page()
     {
         using var game = GameDriver.ReturningPlayer(SavedPlayer.Experienced().Without(SaveKeyBool.StageSelectionNotificationShown));
@@ -84,6 +102,50 @@ public sealed class MenuHighlightTests
             var tip = InPage(finger.Transform.TransformPoint(Vector3.UnitY * finger.Mesh!.Bounds.Max.Y));
             Assert.True(
                 Within(tip, Vector2.Min(cardCorner, otherCorner), Vector2.Max(cardCorner, otherCorner)), "The finger points past the card.");
+        }
+
+        Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
+    }
+
+    [Theory]
+    [InlineData("TrackList", 1280, 720), InlineData("TrackList", 1024, 768)]
+    [InlineData("Results", 1280, 720), InlineData("Results", 1024, 768)]
+    public void A_finger_on_a_button_at_the_foot_of_a_page_rests_on_the_button_within_the_page(string pageName, int width, int height)
+    {
+        using var game = GameDriver.ReturningPlayer(new DriverSetup { WindowSize = (width, height) });
+        Transform button;
+        if (pageName == "TrackList")
+        {
+            // A first visit points at the song that an ad opens.
+            game.Navigate("Play");
+            button = game.Hub.uiSetup.mavrelotPlayWithAdsButton;
+        }
+        else
+        {
+            game.Hub.configurator.proposeToClickNextAfterChoreography = true;
+            game.StartSong(Songs.Halvorine, Difficulty.Easy);
+            game.SkipToEndOfSong();
+            button = game.Menu.tutorialResultsNextButton;
+        }
+
+        game.WaitForPage(pageName);
+        game.Wait(1);
+        var finger = game.Hub.realMenu.selectorWithPointingFinger.pointingFinger!.Require<MeshRenderer>();
+        var page = game.Menu.currentPanelScript!.Transform;
+        var area = button.Owner.Require<Collider>();
+        var (low, high) = (InPage(area.Transform.TransformPoint(area.Centre - area.Size / 2)), InPage(area.Transform.TransformPoint(area.Centre + area.Size / 2)));
+        var pageCorner = new Vector2(MenuLook.PageWidth, MenuLook.PageHeight) / 2 * MenuLook.MetresPerUnit;
+
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            Assert.True(finger.Owner.ActiveInHierarchy && finger.Transform.IsWithin(button));
+            foreach (var corner in Enumerable.Range(0, 8).Select(finger.Bounds.Corner))
+            {
+                Assert.True(Within(InPage(corner), -pageCorner, pageCorner), $"The finger leaves the page at frame {frame}.");
+                Assert.True(Within(game.Hub.playerCamera.WorldToViewportPoint(corner).AsVector2(), Vector2.Zero, Vector2.One));
+            }
+
+            Assert.True(Within(InPage(finger.Bounds.Centre), Vector2.Min(low, high), Vector2.Max(low, high)), "The finger is off the button.");
         }
 
         Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
