@@ -30,6 +30,10 @@ internal static class SettingRanges
         new(typeof(AROptions), "ar.boardSquareMillimetres", AboveZero),
     ];
 
+    /// <summary>What the setting takes, such as "a port from 1 to 65535", if it is one of the table.</summary>
+    /// <param name="name">As the file spells it, from the top.</param>
+    public static string? Words(string name) => Array.Find(Table, row => row.Name == name)?.Accepts.Words;
+
     /// <summary>Makes each setting of the table refuse, as it is read, a value that it does not take.</summary>
     public static void Check(JsonTypeInfo type)
     {

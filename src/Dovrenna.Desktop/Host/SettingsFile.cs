@@ -33,24 +33,36 @@ public static class SettingsFile
 
     private static GameOptions Read(string path)
     {
+        string text;
         try
         {
-            return JsonSerializer.Deserialize<GameOptions>(File.ReadAllText(path), Format) ?? new GameOptions();
-        }
-        catch (OutOfRange fault)
-        {
-            throw new HostFailure($"The settings file {path} has a mistake on line {fault.LineNumber + 1}: {fault.Message}; "
-                + "mend it, or remove it to start afresh.");
-        }
-        catch (JsonException fault)
-        {
-            throw new HostFailure($"The settings file {path} has a mistake on line {fault.LineNumber + 1}; mend it, or remove it to start afresh.");
+            // An editor begins a line at each LF, CRLF or CR alone, and the reader counts LFs, which JSON takes as the same space.
+            text = File.ReadAllText(path).Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n');
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             throw new HostFailure($"The settings file {path} cannot be read.");
         }
+
+        try
+        {
+            return JsonSerializer.Deserialize<GameOptions>(text, Format) ?? new GameOptions();
+        }
+        catch (OutOfRange fault)
+        {
+            throw Mistake(path, fault.LineNumber, fault.Message);
+        }
+        catch (JsonException fault)
+        {
+            var (line, told) = SettingKinds.Tell(text, fault, Format);
+            throw Mistake(path, line, told);
+        }
     }
+
+    /// <param name="line">Counted from 0, as the reader counts.</param>
+    private static HostFailure Mistake(string path, long? line, string? told) =>
+        new($"The settings file {path} has a mistake on line {line + 1}{(told is null ? "" : ": " + told)}; "
+            + "mend it, or remove it to start afresh.");
 
     private static GameOptions WriteDefaults(string path, Log log)
     {

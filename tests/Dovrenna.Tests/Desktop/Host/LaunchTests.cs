@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
 namespace Dovrenna.Tests;
 
 [Collection(SystemEvents.Name)]
@@ -85,12 +88,160 @@ public sealed class LaunchTests : IDisposable
     {
         data.Write("settings.json", settings);
 
-        var failure = Assert.Throws<Desktop.HostFailure>(() => Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, Log.None));
+        string refusal = Refusal();
 
         Assert.Equal(
             $"The settings file {data["settings.json"]} has a mistake on line {line}: {told}; mend it, or remove it to start afresh.",
-            failure.Message);
+            refusal);
         Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
+    }
+
+    [Theory]
+    // Whole numbers, with a range and without.
+    [InlineData("""{ "hue": { "streamPort": "2100" } }""", """hue.streamPort is "2100", and takes a port from 1 to 65535""")]
+    [InlineData("""{ "hue": { "streamPort": null } }""", "hue.streamPort is null, and takes a port from 1 to 65535")]
+    [InlineData("""{ "hue": { "streamPort": [2100] } }""", "hue.streamPort is a list, and takes a port from 1 to 65535")]
+    [InlineData("""{ "hue": { "streamPort": { "port": 2100 } } }""", "hue.streamPort is a section, and takes a port from 1 to 65535")]
+    [InlineData("""{ "hue": { "streamPort": true } }""", "hue.streamPort is true, and takes a port from 1 to 65535")]
+    [InlineData("""{ "hue": { "streamPort": 2100.5 } }""", "hue.streamPort is 2100.5, and takes a port from 1 to 65535")]
+    [InlineData("""{ "hue": { "streamPort": 2147483648 } }""", "hue.streamPort is 2147483648, and takes a port from 1 to 65535")]
+    [InlineData("""{ "HUE": { "StreamPort": -2147483649 } }""", "hue.streamPort is -2147483649, and takes a port from 1 to 65535")]
+    [InlineData("""{ "facebook": { "returnPort": "any" } }""", """facebook.returnPort is "any", and takes a port from 1 to 65535, or 0 for any free one""")]
+    [InlineData("""{ "hue": { "fixedLights": { "transitionTime": 0.5 } } }""", "hue.fixedLights.transitionTime is 0.5, and takes whole seconds from 0 to 6553")]
+    [InlineData("""{ "ar": { "camera": "front" } }""", """ar.camera is "front", and takes a whole number from -2147483648 to 2147483647""")]
+    [InlineData("""{ "ar": { "camera": 1e10 } }""", "ar.camera is 1e10, and takes a whole number from -2147483648 to 2147483647")]
+    // Numbers with a fraction, one of which may be left out.
+    [InlineData("""{ "ads": { "pictureSeconds": "5" } }""", """ads.pictureSeconds is "5", and takes a number above 0""")]
+    [InlineData("""{ "ads": { "pictureSeconds": null } }""", "ads.pictureSeconds is null, and takes a number above 0")]
+    [InlineData("""{ "ar": { "fieldOfView": [68] } }""", "ar.fieldOfView is a list, and takes degrees above 0 and below 180")]
+    [InlineData("""{ "location": { "latitude": "48.85" } }""", """location.latitude is "48.85", and takes degrees from -90 to 90""")]
+    [InlineData("""{ "location": { "longitude": false } }""", "location.longitude is false, and takes degrees from -180 to 180")]
+    [InlineData("""{ "location": { "longitude": {} } }""", "location.longitude is a section, and takes degrees from -180 to 180")]
+    [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": "10%" } } }""", """hue.fixedLights.differencePurcentage is "10%", and takes a number from 0 up""")]
+    // Switches.
+    [InlineData("""{ "menus": { "gamepad": "yes" } }""", """menus.gamepad is "yes", and takes true or false""")]
+    [InlineData("""{ "menus": { "gamepad": 1 } }""", "menus.gamepad is 1, and takes true or false")]
+    [InlineData("""{ "reminder": { "enabled": null } }""", "reminder.enabled is null, and takes true or false")]
+    [InlineData("""{ "hue": { "fixedLights": { "updateLights": [] } } }""", "hue.fixedLights.updateLights is a list, and takes true or false")]
+    // Texts, and a text that names one of a few choices.
+    [InlineData("""{ "sound": { "device": 3 } }""", "sound.device is 3, and takes a text in quotes")]
+    [InlineData("""{ "sound": { "device": null } }""", "sound.device is null, and takes a text in quotes")]
+    [InlineData("""{ "speech": { "microphone": true } }""", "speech.microphone is true, and takes a text in quotes")]
+    [InlineData("""{ "facebook": { "englishFBAdURL": ["https://example.com/"] } }""", "facebook.englishFBAdURL is a list, and takes a text in quotes")]
+    [InlineData("""{ "links": { "site": { "address": "https://example.com/" } } }""", "links.site is a section, and takes a text in quotes")]
+    [InlineData("""{ "ar": { "availability": "Installed" } }""",
+        "ar.availability is \"Installed\", and takes one of \"UnknownError\", \"UnknownChecking\", \"UnknownTimedOut\", "
+        + "\"UnsupportedDeviceNotCapable\", \"SupportedNotInstalled\", \"SupportedApkTooOld\" or \"SupportedInstalled\"")]
+    [InlineData("""{ "ar": { "availability": null } }""",
+        "ar.availability is null, and takes one of \"UnknownError\", \"UnknownChecking\", \"UnknownTimedOut\", "
+        + "\"UnsupportedDeviceNotCapable\", \"SupportedNotInstalled\", \"SupportedApkTooOld\" or \"SupportedInstalled\"")]
+    // A list, and what it holds.
+    [InlineData("""{ "hue": { "fixedLights": { "lights": 1 } } }""", "hue.fixedLights.lights is 1, and takes a list of light numbers from 1 to 65535")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": "1, 2" } } }""", """hue.fixedLights.lights is "1, 2", and takes a list of light numbers from 1 to 65535""")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": null } } }""", "hue.fixedLights.lights is null, and takes a list of light numbers from 1 to 65535")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": { "1": true } } } }""", "hue.fixedLights.lights is a section, and takes a list of light numbers from 1 to 65535")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": [1, "2"] } } }""", """hue.fixedLights.lights holds "2", and takes a list of light numbers from 1 to 65535""")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": [1, null] } } }""", "hue.fixedLights.lights holds null, and takes a list of light numbers from 1 to 65535")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": [1.5] } } }""", "hue.fixedLights.lights holds 1.5, and takes a list of light numbers from 1 to 65535")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": [[1], 2] } } }""", "hue.fixedLights.lights holds a list, and takes a list of light numbers from 1 to 65535")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": [1, 4294967297] } } }""", "hue.fixedLights.lights holds 4294967297, and takes a list of light numbers from 1 to 65535")]
+    // Sections, and the file itself.
+    [InlineData("""{ "hue": 5 }""", "hue is 5, and takes a section in braces")]
+    [InlineData("""{ "hue": null }""", "hue is null, and takes a section in braces")]
+    [InlineData("""{ "hue": { "fixedLights": [] } }""", "hue.fixedLights is a list, and takes a section in braces")]
+    [InlineData("""{ "ar": "none" }""", """ar is "none", and takes a section in braces""")]
+    [InlineData("""[{ "hue": {} }]""", "the file is a list, and takes a section in braces")]
+    [InlineData("\"hue\"", "the file is \"hue\", and takes a section in braces")]
+    // A long text is cut short, and every line ending counts.
+    [InlineData("""{ "hue": { "httpPort": "http://bridge.local:8080/api/lights/and/more/of/it" } }""",
+        """hue.httpPort is "http://bridge.local:8080/api/lights/and…", and takes a port from 1 to 65535""")]
+    [InlineData("{\r\n  \"hue\": {\r\n    \"streamPort\": \"2100\"\r\n  }\r\n}",
+        """hue.streamPort is "2100", and takes a port from 1 to 65535""", 3)]
+    [InlineData("/* Hue:\n   the bridge */\n{ \"hue\": {\r \"fixedLights\":\r { \"lights\": [\n1,\r\n2,\r\"3\"] } } }",
+        """hue.fixedLights.lights holds "3", and takes a list of light numbers from 1 to 65535""", 8)]
+    public void A_value_of_another_kind_is_told_with_its_line_and_what_the_setting_takes_and_the_file_stays(
+        string settings, string told, int line = 1)
+    {
+        data.Write("settings.json", settings);
+
+        string refusal = Refusal();
+
+        Assert.Equal(
+            $"The settings file {data["settings.json"]} has a mistake on line {line}: {told}; mend it, or remove it to start afresh.",
+            refusal);
+        Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
+    }
+
+    [Fact]
+    public void Every_setting_that_a_first_run_writes_is_named_when_it_is_given_a_value_of_another_kind()
+    {
+        Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, Log.None);
+        var defaults = JsonNode.Parse(File.ReadAllText(data["settings.json"]))!.AsObject();
+        List<string> names = [];
+        Collect(defaults, "");
+
+        foreach (string name in names)
+        {
+            var settings = defaults.DeepClone();
+            string[] steps = name.Split('.');
+            var section = steps[..^1].Aggregate(settings, (node, step) => node[step]!);
+            bool isSection = section[steps[^1]] is JsonObject;
+            section[steps[^1]] = isSection ? JsonValue.Create(5) : new JsonObject();
+            string text = settings.ToJsonString(new() { WriteIndented = true });
+            data.Write("settings.json", text);
+            string changed = $"\"{steps[^1]}\": {(isSection ? "5" : "{}")}";
+            int line = Array.FindIndex(text.Split('\n'), written => written.Contains(changed, StringComparison.Ordinal)) + 1;
+
+            string refusal = Refusal();
+
+            string told = $"{Regex.Escape(name)} is {(isSection ? "5" : "a section")}, and takes [^;]+";
+            Assert.Matches($"has a mistake on line {line}: {told}; mend it, or remove it to start afresh.$", refusal);
+        }
+
+        string[] ofEachKind =
+            ["sound", "hue.fixedLights", "hue.fixedLights.lights", "menus.gamepad", "ar.camera", "ar.fieldOfView", "ar.availability",
+                "location.latitude", "links.site"];
+        Assert.Empty(ofEachKind.Except(names));
+
+        void Collect(JsonObject section, string within)
+        {
+            foreach (var (name, value) in section)
+            {
+                names.Add(within + name);
+                if (value is JsonObject inner)
+                    Collect(inner, within + name + ".");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("{\n  \"hue\": {\n    \"streamPort\": 21 00\n  }\n}", 3)]
+    [InlineData("{\r  \"hue\": {\r    \"streamPort\": 2100,\r  }\r\r\r", 7)]
+    [InlineData("// Written by hand\r\n{\r\n  hue: {}\r\n}", 3)]
+    [InlineData("{ \"sound\": { \"device\": 3 },\n  \"hue\": { \"streamPort\": \"2100\" } ]", 2)]
+    public void A_file_that_is_not_json_is_told_with_its_line_alone(string settings, int line)
+    {
+        data.Write("settings.json", settings);
+
+        string refusal = Refusal();
+
+        Assert.Equal(
+            $"The settings file {data["settings.json"]} has a mistake on line {line}; mend it, or remove it to start afresh.", refusal);
+    }
+
+    [Fact]
+    public void A_file_with_old_mac_line_endings_is_told_on_the_line_that_an_editor_shows()
+    {
+        string settings = string.Join('\r', [
+            "{", "  \"sound\": {", "    \"device\": \"\"", "  },", "  \"menus\": {", "    \"gamepad\": false", "  },",
+            "  // The bridge in the living room", "  \"hue\": {", "    \"httpPort\": 80,",
+            "    /* Its streaming port,", "       as the app shows it */",
+            "    \"streamPort\":", "      99999999", "  }", "}"]);
+        data.Write("settings.json", settings);
+
+        string refusal = Refusal();
+
+        Assert.Contains("has a mistake on line 14: hue.streamPort is 99999999, and takes a port from 1 to 65535;", refusal);
     }
 
     [Fact]
@@ -185,6 +336,9 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         Assert.NotEmpty(SaveReader.Read(File.ReadAllBytes(data[SaveFile.Name])));
     }
+
+    private string Refusal() =>
+        Assert.Throws<Desktop.HostFailure>(() => Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, Log.None)).Message;
 
     private static void LinkFiles(string from, string to, string except)
     {
