@@ -16,7 +16,7 @@ internal sealed class DtlsLink(DtlsTransport transport) : IDisposable
         {
             socket.Connect(peer.Address, peer.Port);
             var identity = new BasicTlsPskIdentity(peer.Keys.AppKey, Convert.FromHexString(peer.Keys.ClientKey));
-            return new DtlsLink(new DtlsClientProtocol().Connect(new Client(identity), new UdpTransport(socket)));
+            return new DtlsLink(new DtlsClientProtocol().Connect(new Client(identity, peer.HandshakeTimeout), new UdpTransport(socket)));
         }
         catch (Exception fault) when (fault is IOException or SocketException or FormatException or ArgumentException)
         {
@@ -29,10 +29,14 @@ internal sealed class DtlsLink(DtlsTransport transport) : IDisposable
 
     public void Dispose() => transport.Close();
 
-    private sealed class Client(TlsPskIdentity identity) : PskTlsClient(new BcTlsCrypto(), identity)
+    private sealed class Client(TlsPskIdentity identity, TimeSpan timeout) : PskTlsClient(new BcTlsCrypto(), identity)
     {
         // Without a limit, a wrong key is tried for ever.
-        public override int GetHandshakeTimeoutMillis() => (int)HueHttp.UsualTimeout.TotalMilliseconds;
+        public override int GetHandshakeTimeoutMillis() => (int)timeout.TotalMilliseconds;
+
+        // A bridge may start listening a moment after it gave the area: a flight that found nobody goes again after
+        // a quarter of a second, and then after twice as long each time, rather than after a whole second.
+        public override int GetHandshakeResendTimeMillis() => 250;
 
         protected override ProtocolVersion[] GetSupportedVersions() => ProtocolVersion.DTLSv12.Only();
 

@@ -29,6 +29,9 @@ public sealed class HueBridges : IHueBridges, IDisposable
     public static HttpMessageHandler LocalNetwork() =>
         new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false, MaxConnectionsPerServer = 1 };
 
+    /// <summary>How long a stream's handshake may take in all.</summary>
+    public TimeSpan HandshakeTimeout { get; init; } = HueHttp.UsualTimeout;
+
     public Task<IReadOnlyList<LocatedBridge>> Locate(TimeSpan timeout) => world.Deliver(Task.Run(async () =>
     {
         try
@@ -51,7 +54,7 @@ public sealed class HueBridges : IHueBridges, IDisposable
     public IHueStreamingClient StreamingClient(string ip, string appKey, string clientKey) => lastStream = new HueStreamingClient(
         world,
         RestClient(ip, appKey),
-        new StreamPeer(Parse(ip), options.StreamPort, new BridgeKeys(appKey, clientKey)),
+        new StreamPeer(Parse(ip), options.StreamPort, new BridgeKeys(appKey, clientKey), HandshakeTimeout),
         lastStream?.Ended ?? Task.CompletedTask);
 
     public void Dispose()

@@ -2,4 +2,5 @@ using System.Net;
 
 namespace Dovrenna.Desktop;
 
-internal sealed record StreamPeer(IPAddress Address, int Port, BridgeKeys Keys);
+/// <param name="HandshakeTimeout">How long the handshake may take in all; a wrong key is only silence.</param>
+internal sealed record StreamPeer(IPAddress Address, int Port, BridgeKeys Keys, TimeSpan HandshakeTimeout);

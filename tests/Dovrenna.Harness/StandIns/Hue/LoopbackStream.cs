@@ -16,10 +16,11 @@ public sealed class LoopbackStream : IDisposable
     private int handshakes;
     private volatile bool gone;
 
-    public LoopbackStream(string appKey, string clientKey)
+    /// <param name="port">Where it listens; 0 lets the system choose.</param>
+    public LoopbackStream(string appKey, string clientKey, int port = 0)
     {
         keys = new Keys(appKey, clientKey);
-        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
         new Thread(ServeUntilGone) { IsBackground = true }.Start();
     }
