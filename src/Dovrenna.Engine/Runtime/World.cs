@@ -25,6 +25,9 @@ public sealed partial class World
         Graphics = new Graphics(this);
         Scenes = new SceneList(this);
         Components = new ComponentRunner(this);
+
+        // The main thread's painter reads this world's files and tells its log of an icon that cannot be read.
+        shared[typeof(Painter)] = new Painter(Assets, Log);
     }
 
     /// <summary>Raised for an exception that a step, routine or task let out. It has been logged, and the frame goes on.</summary>

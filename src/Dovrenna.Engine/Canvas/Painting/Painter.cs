@@ -1,14 +1,16 @@
+using System.Xml;
 using SkiaSharp;
 
 namespace Dovrenna.Engine;
 
 /// <summary>Paints texts, icons and panels on a Skia canvas, for the 2D toolkit and for anything else that fills a texture.</summary>
-public sealed partial class Painter(AssetStore assets)
+/// <param name="log">Hears of an icon that the reader refuses.</param>
+public sealed partial class Painter(AssetStore assets, Log log)
 {
     private readonly Dictionary<string, SKPath[]> icons = [];
 
     public Painter()
-        : this(AssetStore.Shipped())
+        : this(AssetStore.Shipped(), Log.None)
     {
     }
 
@@ -36,12 +38,13 @@ public sealed partial class Painter(AssetStore assets)
         }
     }
 
-    /// <summary>Draws the icon Icons/name.svg in the largest square that the box holds.</summary>
+    /// <summary>Draws the icon Icons/name.svg in the largest square that the box holds, or nothing when the reader refuses it.</summary>
+    /// <exception cref="MissingAssetException">There is no such icon, or it holds a shape that icons do not draw.</exception>
     public void DrawIcon(SKCanvas canvas, string name, SKRect box, Color color, bool filled = false)
     {
         if (!icons.TryGetValue(name, out var outlines))
         {
-            icons[name] = outlines = assets.Read($"Icons/{name}.svg", SvgIcon.Parse);
+            icons[name] = outlines = ReadIcon(name);
         }
 
         using var paint = Stroke(color, SvgIcon.StrokeWidth);
@@ -53,6 +56,24 @@ public sealed partial class Painter(AssetStore assets)
         foreach (var outline in outlines)
         {
             canvas.DrawPath(outline, paint);
+        }
+    }
+
+    private SKPath[] ReadIcon(string name)
+    {
+        try
+        {
+            return assets.Read($"Icons/{name}.svg", SvgIcon.Parse);
+        }
+        catch (MissingAssetException damaged) when (damaged.InnerException is XmlException refusal)
+        {
+            // Each painter of a world meets the icon; the log hears of it once.
+            assets.Cached(damaged.FileName!, () =>
+            {
+                log.Error($"{nameof(Painter)}: {damaged.Message} {refusal.Message}");
+                return refusal;
+            });
+            return [];
         }
     }
 

@@ -9,8 +9,13 @@ internal static class SvgIcon
     public const float Size = 24;
     public const float StrokeWidth = 2;
 
-    public static SKPath[] Parse(byte[] file) =>
-        [.. XElement.Load(new MemoryStream(file)).Elements().Select(shape => SKPath.ParseSvgPathData(ToPathData(shape)))];
+    /// <exception cref="System.Xml.XmlException">The reader refuses the file: it is damaged, declares a document type or nests too deep.</exception>
+    public static SKPath[] Parse(byte[] file)
+    {
+        using var text = new StreamReader(new MemoryStream(file));
+        using var reader = XmlText.Reader(text.ReadToEnd());
+        return [.. XElement.Load(reader).Elements().Select(shape => SKPath.ParseSvgPathData(ToPathData(shape)))];
+    }
 
     private static string ToPathData(XElement shape)
     {

@@ -1,5 +1,5 @@
-using System.Xml;
 using System.Xml.Linq;
+using XmlException = System.Xml.XmlException;
 
 namespace Dovrenna.Game.Foundation;
 

@@ -1,4 +1,4 @@
-using System.Xml;
+using XmlException = System.Xml.XmlException;
 
 namespace Dovrenna.Game.Foundation;
 

@@ -57,6 +57,42 @@ public sealed class DeepDocumentTests
         Assert.Equal(XmlText.DeepestNesting + 1, refusal.LineNumber);
     }
 
+    [Theory]
+    [InlineData(XmlText.DeepestNesting, null)]
+    [InlineData(XmlText.DeepestNesting + 1, "The document nests elements deeper than 32.")]
+    [InlineData(100_000, "The document nests elements deeper than 32.")]
+    [InlineData(0, "DTD is prohibited")] // the shipped icon, with a document type of its own
+    public void An_icon_that_the_reader_refuses_is_logged_and_left_off_its_buttons_while_the_rest_of_the_menu_draws(int depth, string? refusal)
+    {
+        const string record = "Icons/video.svg";
+        string shipped = AssetStore.Shipped().ReadText(record)!;
+        string doctored = depth > 0 ? NestedInFirstShape(shipped, depth) : shipped.Replace("<svg", "<!DOCTYPE svg [<!ENTITY v \"0\">]>\n<svg");
+        using var game = GameDriver.ReturningPlayer(new DriverSetup
+        {
+            Drawing = true,
+            WindowSize = (640, 360),
+            AssetOverrides = new Dictionary<string, string> { [record] = doctored },
+        });
+
+        // The corner buttons on the main menu, and a settings row painted into a menu atlas.
+        var ink = new[] { "Record", "Lights" }.Select(button => InkOfIcon(game, button)).ToArray();
+        game.Navigate("Settings", "Quality");
+        game.Wait(1);
+        game.Draw();
+
+        Assert.Equal("Quality", game.Page);
+        Assert.Equal((refusal is null, true), (ink[0] > 0, ink[1] > 0));
+        string[] lines = [.. game.LogLines.Where(line => line.Contains(record, StringComparison.Ordinal))];
+        if (refusal is null)
+        {
+            Assert.Empty(lines);
+            return;
+        }
+
+        Assert.StartsWith($"Painter: The game's file \"{record}\" is damaged. ", Assert.Single(lines));
+        Assert.Contains(refusal, lines[0]);
+    }
+
     [Fact]
     public void Every_shipped_document_reads_whole()
     {
@@ -69,6 +105,26 @@ public sealed class DeepDocumentTests
             {
             }
         });
+    }
+
+    /// <summary>The icon with a chain of groups in its first shape, so that its deepest element lies this deep.</summary>
+    private static string NestedInFirstShape(string icon, int depth)
+    {
+        int shapeEnd = icon.IndexOf("/>", StringComparison.Ordinal);
+        int shapeStart = icon.LastIndexOf('<', shapeEnd);
+        string shape = icon[(shapeStart + 1)..].Split(' ')[0];
+        int groups = depth - 2;
+        return $"{icon[..shapeEnd]}>{string.Concat(Enumerable.Repeat("<g>", groups))}{string.Concat(Enumerable.Repeat("</g>", groups))}</{shape}>"
+            + icon[(shapeEnd + 2)..];
+    }
+
+    /// <summary>How many pixels of a corner button's icon are painted.</summary>
+    private static int InkOfIcon(GameDriver game, string button)
+    {
+        var icon = game.UsableControl(button)!.Owner.GetInChildren<Icon>()!.Owner.Require<RectTransform>().ScreenRect;
+        var quads = game.World.Shared<CanvasSystem>().Draw(game.World.Screen.Width, game.World.Screen.Height).ToArray();
+        var painted = quads.Single(quad => quad.Texture?.Name == "Icon" && icon.Contains(quad.Origin + (quad.Right + quad.Up) / 2)).Texture!;
+        return Enumerable.Range(0, painted.Height).Sum(y => Enumerable.Range(0, painted.Width).Count(x => painted.GetPixel(x, y).A > 0.5f));
     }
 
     /// <summary>The document with a chain of empty elements in its first leaf, so that its deepest element lies this deep.</summary>

@@ -95,7 +95,7 @@ public sealed class MenuKit
         return Texture.Paint((int)pixels.X, (int)pixels.Y, canvas =>
         {
             canvas.Scale(AtlasSheet.Density);
-            BoxShape.Draw(style)(new Painter(Stand.World.Assets), canvas, SKRect.Create(shape.CellSize.X, shape.CellSize.Y));
+            BoxShape.Draw(style)(new Painter(Stand.World.Assets, Stand.World.Log), canvas, SKRect.Create(shape.CellSize.X, shape.CellSize.Y));
         });
     }
 

@@ -73,7 +73,7 @@ public sealed class AtlasCamera : Component
         var painters = World.Shared<AtlasPainters>();
         try
         {
-            Parallel.For(0, jobs.Count, Painting, painters.Take, (job, _, painter) =>
+            Parallel.For(0, jobs.Count, Painting, () => painters.Take(World), (job, _, painter) =>
             {
                 sheets[job] = PaintSheet(target, jobs[job].Area, jobs[job].Widget, painter);
                 return painter;

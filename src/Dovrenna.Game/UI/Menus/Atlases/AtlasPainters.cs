@@ -7,7 +7,7 @@ public sealed class AtlasPainters
 {
     private readonly ConcurrentBag<Painter> idle = [];
 
-    public Painter Take() => idle.TryTake(out var painter) ? painter : new Painter();
+    public Painter Take(World world) => idle.TryTake(out var painter) ? painter : new Painter(world.Assets, world.Log);
 
     public void Give(Painter painter) => idle.Add(painter);
 }

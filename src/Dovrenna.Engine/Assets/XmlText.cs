@@ -1,7 +1,7 @@
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Dovrenna.Game.Foundation;
+namespace Dovrenna.Engine;
 
 /// <summary>Parses XML of any origin: no document type definitions, no outside entities, no nesting beyond our own.</summary>
 public static class XmlText
