@@ -76,11 +76,23 @@ public static class MenuArt
         }
     }
 
-    /// <summary>A hand that points up, outlined so that it shows on anything.</summary>
+    /// <summary>
+    /// A hand that points up, on a white disc with a dark rim and shadow, so that it shows on every accent's button and on the stage.
+    /// </summary>
     public static void Finger(Painter painter, SKCanvas canvas, SKRect box)
     {
         var hand = SKRect.Inflate(box, -box.Width * 0.2f, -box.Height * 0.2f);
-        painter.DrawPanel(canvas, SKRect.Inflate(box, -10, -10), MenuLook.Filled(Palette.Amber) with { GlowSize = 10 });
+        var disc = new PanelStyle
+        {
+            Top = Palette.White,
+            Bottom = Color.Lerp(Palette.White, Palette.Mist, 0.7f),
+            Radius = Theme.Pill,
+            Border = Palette.Indigo,
+            BorderWidth = 3,
+            Glow = Palette.Night.WithAlpha(0.7f),
+            GlowSize = 10,
+        };
+        painter.DrawPanel(canvas, SKRect.Inflate(box, -10, -10), disc);
         painter.DrawIcon(canvas, "pointer", SKRect.Inflate(hand, -6, -6), Palette.Night);
     }
 }

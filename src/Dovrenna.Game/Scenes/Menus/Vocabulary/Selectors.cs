@@ -14,15 +14,17 @@ internal static class Selectors
             bigRoundSelector = Shape(part, "BigRound", 220, 220, Theme.Pill),
             smallRoundSelector = Shape(part, "SmallRound", 100, 100, Theme.Pill),
             smallRoundSelectorV2 = Shape(part, "SmallRoundV2", 128, 128, Theme.Pill),
-            // The results' next button and a song card's play button stand on the foot of the page too: there the finger rests on
-            // the button's right end, clear of its words, and no lower than the page.
-            smallRoundSelectorV3 = Shape(part, "SmallRoundV3", 376, 120, Theme.Pill, finger: new Vector2(304, 34)),
+            // The results' next button stands on the foot of the page too: there the finger rests on the button's right end, clear
+            // of its words in every language, and no lower than the page.
+            smallRoundSelectorV3 = Shape(part, "SmallRoundV3", 376, 120, Theme.Pill, finger: new Vector2(308, 34)),
             bigRectangleSelector = Shape(part, "BigRectangle", 428, 600, Radius),
             smallRectangleSelector = Shape(part, "SmallRectangle", 466, 148, Radius),
             // The stage cards stand on the foot of the page, where a finger below them would sink into the floor: it points from
             // the corner of the card's picture instead.
             stageRectangleSelector = Shape(part, "StageRectangle", 442, 326, Radius, finger: new Vector2(376, 188)),
-            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill, finger: new Vector2(364, 16)),
+            // A song card's play button has its song's style just above it and the foot of the page just below: the finger stands
+            // past the button's right end, on the card's edge, and points back at it.
+            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill, finger: new Vector2(400, 38), turn: 90),
             smallSquareSelectorV1 = Shape(part, "SmallSquareV1", 112, 112, Radius),
             smallSquareSelectorV2 = Shape(part, "SmallSquareV2", 140, 140, Radius),
             pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger, softEdged: true).Owner,
@@ -48,14 +50,22 @@ internal static class Selectors
         new(kit, kit.Grades, kit.Stand.AddChild(name).Add(new PlaneGroup()).Owner, Vector2.Zero);
 
     /// <param name="finger">Where the finger stands, from the top-left corner; by default under the button, near its right.</param>
-    private static SceneObject Shape(MenuPart selector, string name, float width, float height, float radius, Vector2? finger = null)
+    /// <param name="turn">Degrees by which the finger, which points up, turns anticlockwise; it nods along the way it points.</param>
+    private static SceneObject Shape(
+        MenuPart selector, string name, float width, float height, float radius, Vector2? finger = null, float turn = 0)
     {
         var shape = selector.Part(name, new Rect(-width / 2, -height / 2, width, height));
         shape.Box(shape.Whole, Halo(Palette.Amber, radius) with { Top = Color.Clear });
         var place = finger ?? new Vector2(width * 0.85f, height + 16);
         var holder = shape.Spot("Finger holder", Around(place.X, place.Y, 0));
-        shape.Holder.Add(
-            new SelectorWithPointingFinger { selector = shape.Holder, pointingFinderHolder = holder, nod = new Vector3(0.02f, -0.06f, 0) });
+        var turning = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180);
+        holder.Transform.LocalRotation = turning;
+
+        // A turned hand is the other one, so that its pointing finger leads along the top.
+        if (turn != 0)
+            holder.Transform.LocalScale = new Vector3(-1, 1, 1);
+        var nod = Vector3.Transform(new Vector3(0.02f, -0.06f, 0), turning);
+        shape.Holder.Add(new SelectorWithPointingFinger { selector = shape.Holder, pointingFinderHolder = holder, nod = nod });
         return shape.Holder;
     }
 }

@@ -107,12 +107,22 @@ public sealed class MenuHighlightTests
         Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
     }
 
-    [Theory]
-    [InlineData("TrackList", 1280, 720), InlineData("TrackList", 1024, 768)]
-    [InlineData("Results", 1280, 720), InlineData("Results", 1024, 768)]
-    public void A_finger_on_a_button_at_the_foot_of_a_page_rests_on_the_button_within_the_page(string pageName, int width, int height)
+    public static TheoryData<string, int, int, LanguagesEnum> FootFingers => new()
     {
-        using var game = GameDriver.ReturningPlayer(new DriverSetup { WindowSize = (width, height) });
+        { "TrackList", 1280, 720, LanguagesEnum.English }, { "TrackList", 1280, 720, LanguagesEnum.Creole },
+        { "TrackList", 1280, 720, LanguagesEnum.French }, { "TrackList", 1280, 720, LanguagesEnum.BrazilianPortuguese },
+        { "TrackList", 1024, 768, LanguagesEnum.English }, { "TrackList", 1024, 768, LanguagesEnum.Creole },
+        { "TrackList", 1024, 768, LanguagesEnum.French }, { "TrackList", 1024, 768, LanguagesEnum.BrazilianPortuguese },
+        { "Results", 1280, 720, LanguagesEnum.English }, { "Results", 1280, 720, LanguagesEnum.Creole },
+        { "Results", 1024, 768, LanguagesEnum.French }, { "Results", 1024, 768, LanguagesEnum.BrazilianPortuguese },
+    };
+
+    [Theory, MemberData(nameof(FootFingers))]
+    public void A_finger_on_a_button_at_the_foot_of_a_page_points_at_it_from_within_the_page_clear_of_every_text(
+        string pageName, int width, int height, LanguagesEnum language)
+    {
+        using var game =
+            GameDriver.ReturningPlayer(new DriverSetup { WindowSize = (width, height) }, SavedPlayer.Experienced().Speaking(language));
         Transform button;
         if (pageName == "TrackList")
         {
@@ -133,25 +143,92 @@ public sealed class MenuHighlightTests
         var finger = game.Hub.realMenu.selectorWithPointingFinger.pointingFinger!.Require<MeshRenderer>();
         var page = game.Menu.currentPanelScript!.Transform;
         var area = button.Owner.Require<Collider>();
-        var (low, high) = (InPage(area.Transform.TransformPoint(area.Centre - area.Size / 2)), InPage(area.Transform.TransformPoint(area.Centre + area.Size / 2)));
+        Vector3[] ends = [area.Transform.TransformPoint(area.Centre - area.Size / 2), area.Transform.TransformPoint(area.Centre + area.Size / 2)];
+        var (low, high) = (Vector2.Min(InPage(ends[0]), InPage(ends[1])), Vector2.Max(InPage(ends[0]), InPage(ends[1])));
         var pageCorner = new Vector2(MenuLook.PageWidth, MenuLook.PageHeight) / 2 * MenuLook.MetresPerUnit;
+        var texts = TextsInView(game, page.Owner);
+        var onButton = InView(game, ends);
+        Assert.Contains(texts, text => text.Words.Contains("BPM"));
+        Assert.Contains(texts, text => onButton.Contains(text.Place.Centre));
 
+        // Through a whole nod of the finger.
         for (int frame = 0; frame < 60; frame++, game.Step())
         {
             Assert.True(finger.Owner.ActiveInHierarchy && finger.Transform.IsWithin(button));
-            foreach (var corner in Enumerable.Range(0, 8).Select(finger.Bounds.Corner))
+            var corners = QuadCorners(finger).ToArray();
+            foreach (var corner in corners)
             {
                 Assert.True(Within(InPage(corner), -pageCorner, pageCorner), $"The finger leaves the page at frame {frame}.");
                 Assert.True(Within(game.Hub.playerCamera.WorldToViewportPoint(corner).AsVector2(), Vector2.Zero, Vector2.One));
             }
 
-            Assert.True(Within(InPage(finger.Bounds.Centre), Vector2.Min(low, high), Vector2.Max(low, high)), "The finger is off the button.");
+            var place = InView(game, corners);
+            foreach (var (words, text) in texts)
+                Assert.False(Overlap(place, text), $"The finger covers \"{words}\" at frame {frame}: {place} over {text}.");
+
+            // It rests on the button, or points into it from beside it.
+            var tip = finger.Transform.TransformPoint(Vector3.UnitY * finger.Mesh!.Bounds.Max.Y);
+            Assert.True(
+                new[] { finger.Bounds.Centre, tip }.Any(point => Within(InPage(point), low, high)),
+                "The finger is off the button.");
         }
 
         Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
     }
 
     private static bool Within(Vector2 point, Vector2 low, Vector2 high) => Vector2.Clamp(point, low, high) == point;
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+
+    /// <summary>The corners of a flat picture, in the world.</summary>
+    private static IEnumerable<Vector3> QuadCorners(MeshRenderer plane)
+    {
+        var bounds = plane.Mesh!.Bounds;
+        return Enumerable.Range(0, 4).Select(corner => plane.Transform.TransformPoint(bounds.Corner(corner)));
+    }
+
+    private static Rect InView(GameDriver game, IEnumerable<Vector3> points)
+    {
+        var inView = points.Select(point => game.Hub.playerCamera.WorldToViewportPoint(point).AsVector2()).ToArray();
+        return Rect.Between(inView.Aggregate(Vector2.Min), inView.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Where each text shown on a page is written, on the screen: the box of its lines, not the whole of its cell.</summary>
+    private static List<(string Words, Rect Place)> TextsInView(GameDriver game, SceneObject page)
+    {
+        List<(string, Rect)> found = [];
+        var planes = page.GetAllInChildren<MeshRenderer>()
+            .Where(plane => plane.Enabled && plane.Owner.ActiveInHierarchy && plane.Mesh?.Uvs.Length > 0);
+        foreach (var atlas in game.Menu.menuTexturesList)
+        {
+            var materials = game.Hub.realMenu.MaterialGroup(atlas.textureIndex);
+            var labels = atlas.Owner.GetAllInChildren<AtlasLabel>()
+                .Where(label => label.Owner.ActiveSelf && label.Text.Trim() != "").ToArray();
+            foreach (var plane in planes.Where(plane => materials.Contains(plane.SharedMaterial)))
+            {
+                var uvs = plane.Mesh!.Uvs;
+                var cell = Rect.Between(uvs.Aggregate(Vector2.Min), uvs.Aggregate(Vector2.Max));
+                (var at, var size) = (cell.Min * MenuCreation.CanvasSize, cell.Size * MenuCreation.CanvasSize);
+                if (labels.FirstOrDefault(label => Vector2.Distance(label.Transform.LocalPosition.AsVector2(), at) < 1
+                        && Vector2.Distance(label.Size, size) < 1) is not { } label)
+                    continue;
+
+                // As the painter lays the lines in the cell, less the room kept at its sides.
+                var layout = label.Layout;
+                var alignment = label.Style.Alignment.ToFraction();
+                var box = new Vector2(label.Size.X - 2 * AtlasLabel.Overhang, label.Size.Y);
+                var corner = new Vector2(AtlasLabel.Overhang, 0) + (box - layout.Size) * new Vector2(alignment.X, 1 - alignment.Y);
+                var lines = new Rect(corner.X, corner.Y, layout.Size.X, layout.Size.Y);
+                var shape = plane.Mesh.Bounds;
+                Vector3 OnPlane(Vector2 texel) => plane.Transform.TransformPoint(new Vector3(
+                    shape.Min.X + texel.X / label.Size.X * shape.Size.X, shape.Max.Y - texel.Y / label.Size.Y * shape.Size.Y, 0));
+                found.Add((label.Text, InView(game, [OnPlane(lines.Min), OnPlane(lines.Max)])));
+            }
+        }
+
+        return found;
+    }
 
     private static bool IsCentredOn(MeshRenderer frame, ElementPosition element)
     {
