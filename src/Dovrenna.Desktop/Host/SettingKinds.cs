@@ -40,7 +40,7 @@ internal static partial class SettingKinds
         foreach (string step in steps.Groups["step"].Captures.Select(capture => capture.Value))
         {
             if (step.StartsWith('.') && setting.Properties.FirstOrDefault(property => Same(property.Name, step[1..])) is { } property
-                && Member(value, property.Name) is { } member)
+                && Member(value, property, format) is { } member)
             {
                 names.Add(property.Name);
                 value = member;
@@ -65,18 +65,37 @@ internal static partial class SettingKinds
         return (refused.LineNumber, $"{(name == "" ? "the file" : name)} {(inList ? "holds" : "is")} {Shown(value)}, and takes {takes}");
     }
 
-    /// <summary>The first member of the section so named, in any case, as the reader matches them.</summary>
-    private static JsonElement? Member(JsonElement section, string name)
+    /// <summary>
+    /// The member of the section so named, in any case, as the reader matches them. Of a setting given more than once, the reader
+    /// took each in turn and stopped at the first that it refused.
+    /// </summary>
+    private static JsonElement? Member(JsonElement section, JsonPropertyInfo setting, JsonSerializerOptions format)
     {
         if (section.ValueKind != JsonValueKind.Object)
             return null;
-        foreach (var member in section.EnumerateObject())
+        JsonElement[] given = [.. section.EnumerateObject().Where(member => Same(member.Name, setting.Name)).Select(member => member.Value)];
+        return given.Length switch
         {
-            if (Same(member.Name, name))
-                return member.Value;
-        }
+            0 => null,
+            1 => given[0],
+            _ => Array.Find(given, value => Refused(value, setting, format)) is { ValueKind: not JsonValueKind.Undefined } refused
+                ? refused : given[0],
+        };
+    }
 
-        return null;
+    private static bool Refused(JsonElement value, JsonPropertyInfo setting, JsonSerializerOptions format)
+    {
+        if (value.ValueKind == JsonValueKind.Null)
+            return !setting.IsSetNullable;
+        try
+        {
+            value.Deserialize(setting.PropertyType, format);
+            return false;
+        }
+        catch (JsonException)
+        {
+            return true;
+        }
     }
 
     private static string? Takes(JsonTypeInfo setting, string name)

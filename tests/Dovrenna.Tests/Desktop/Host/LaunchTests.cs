@@ -152,6 +152,9 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "ar": "none" }""", """ar is "none", and takes a section in braces""")]
     [InlineData("""[{ "hue": {} }]""", "the file is a list, and takes a section in braces")]
     [InlineData("\"hue\"", "the file is \"hue\", and takes a section in braces")]
+    // A setting given twice is read twice; the value told is the one refused.
+    [InlineData("""{ "hue": { "streamPort": 2100, "StreamPort": "2100" } }""", """hue.streamPort is "2100", and takes a port from 1 to 65535""")]
+    [InlineData("""{ "hue": { "httpPort": 80 }, "hue": { "httpPort": 80, "streamPort": [2100] } }""", "hue.streamPort is a list, and takes a port from 1 to 65535")]
     // A long text is cut short, and every line ending counts.
     [InlineData("""{ "hue": { "httpPort": "http://bridge.local:8080/api/lights/and/more/of/it" } }""",
         """hue.httpPort is "http://bridge.local:8080/api/lights/and…", and takes a port from 1 to 65535""")]
