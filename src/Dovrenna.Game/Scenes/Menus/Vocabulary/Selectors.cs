@@ -25,8 +25,9 @@ internal static class Selectors
             // the corner of the card's picture instead.
             stageRectangleSelector = Shape(part, "StageRectangle", 442, 326, Radius, finger: new Vector2(376, 188)),
             // A song card's play button has its song's style just above it and the foot of the page just below: the finger stands
-            // past the button's right end, on the card's edge, and points back at it.
-            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill, finger: new Vector2(400, 38), turn: 90),
+            // past the button's right end, on the card's edge, and points back at it, high enough to stay on the page when the card
+            // stands first on the shelf and swells as the highlighted one.
+            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill, finger: new Vector2(400, 36), turn: 90),
             smallSquareSelectorV1 = Shape(part, "SmallSquareV1", 112, 112, Radius),
             smallSquareSelectorV2 = Shape(part, "SmallSquareV2", 140, 140, Radius),
             pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger, softEdged: true).Owner,

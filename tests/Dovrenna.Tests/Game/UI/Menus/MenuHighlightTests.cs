@@ -115,6 +115,8 @@ public sealed class MenuHighlightTests
         { "TrackList", 1024, 768, LanguagesEnum.French }, { "TrackList", 1024, 768, LanguagesEnum.BrazilianPortuguese },
         { "Results", 1280, 720, LanguagesEnum.English }, { "Results", 1280, 720, LanguagesEnum.Creole },
         { "Results", 1024, 768, LanguagesEnum.French }, { "Results", 1024, 768, LanguagesEnum.BrazilianPortuguese },
+        { "SwappedTrackList", 1280, 720, LanguagesEnum.French }, { "SwappedTrackList", 1280, 720, LanguagesEnum.BrazilianPortuguese },
+        { "SwappedTrackList", 1024, 768, LanguagesEnum.French }, { "SwappedTrackList", 1024, 768, LanguagesEnum.BrazilianPortuguese },
         { "Main", 1280, 720, LanguagesEnum.English }, { "Main", 1280, 720, LanguagesEnum.Creole },
         { "Main", 1280, 720, LanguagesEnum.French }, { "Main", 1280, 720, LanguagesEnum.BrazilianPortuguese },
         { "Main", 1024, 768, LanguagesEnum.English }, { "Main", 1024, 768, LanguagesEnum.Creole },
@@ -128,8 +130,16 @@ public sealed class MenuHighlightTests
         using var game =
             GameDriver.ReturningPlayer(new DriverSetup { WindowSize = (width, height) }, SavedPlayer.Experienced().Speaking(language));
         Transform button;
-        if (pageName == "TrackList")
+        if (pageName is "TrackList" or "SwappedTrackList")
         {
+            // The remote settings may put the song that an ad opens first, with the other song to the right of its finger.
+            if (pageName == "SwappedTrackList")
+            {
+                game.Hub.configurator.setMavrelotAsFirstTrack = true;
+                game.Do(() => game.Hub.uiSetup.SetMavrelotAsFirstTrack(true));
+                pageName = "TrackList";
+            }
+
             // A first visit points at the song that an ad opens.
             game.Navigate("Play");
             button = game.Hub.uiSetup.mavrelotPlayWithAdsButton;
