@@ -11,7 +11,9 @@ internal static class Selectors
         var part = Root(kit, name);
         var selector = part.Holder.Add(new SelectorScript
         {
-            bigRoundSelector = Shape(part, "BigRound", 220, 220, Theme.Pill),
+            // The play poster has its title and caption along its foot and its play emblem just above them: the finger stands left
+            // of the emblem, above the words, and points at it.
+            bigRoundSelector = Shape(part, "BigRound", 220, 220, Theme.Pill, finger: new Vector2(188, 208), turn: -90),
             smallRoundSelector = Shape(part, "SmallRound", 100, 100, Theme.Pill),
             smallRoundSelectorV2 = Shape(part, "SmallRoundV2", 128, 128, Theme.Pill),
             // The results' next button stands on the foot of the page too: there the finger rests on the button's right end, clear
@@ -23,8 +25,9 @@ internal static class Selectors
             // the corner of the card's picture instead.
             stageRectangleSelector = Shape(part, "StageRectangle", 442, 326, Radius, finger: new Vector2(376, 188)),
             // A song card's play button has its song's style just above it and the foot of the page just below: the finger stands
-            // past the button's right end, on the card's edge, and points back at it.
-            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill, finger: new Vector2(400, 38), turn: 90),
+            // past the button's right end, on the card's edge, and points back at it, high enough to stay on the page when the card
+            // stands first on the shelf and swells as the highlighted one.
+            demoButtonSelector = Shape(part, "DemoButton", 380, 84, Theme.Pill, finger: new Vector2(400, 36), turn: 90),
             smallSquareSelectorV1 = Shape(part, "SmallSquareV1", 112, 112, Radius),
             smallSquareSelectorV2 = Shape(part, "SmallSquareV2", 140, 140, Radius),
             pointingFinger = part.Art(Around(0, 0, 104), "Finger", MenuArt.Finger, softEdged: true).Owner,
@@ -61,8 +64,8 @@ internal static class Selectors
         var turning = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn * MathF.PI / 180);
         holder.Transform.LocalRotation = turning;
 
-        // A turned hand is the other one, so that its pointing finger leads along the top.
-        if (turn != 0)
+        // A hand turned to the left is the other one, so that its pointing finger leads along the top as it does on one turned right.
+        if (turn > 0)
             holder.Transform.LocalScale = new Vector3(-1, 1, 1);
         var nod = Vector3.Transform(new Vector3(0.02f, -0.06f, 0), turning);
         shape.Holder.Add(new SelectorWithPointingFinger { selector = shape.Holder, pointingFinderHolder = holder, nod = nod });

@@ -36,6 +36,9 @@ public sealed class SelectorScript : Component
     /// <summary>Kept with the scene: the shape that is chosen decides whether the finger shows.</summary>
     public bool usePointingFinger;
 
+    /// <summary>The selector's own transform, taken when it is attached.</summary>
+    public Transform? thisTransform;
+
     /// <summary>Makes a frame a child of its target, in the target's own pose.</summary>
     public static void Attach(Transform frame, Transform target)
     {
@@ -49,7 +52,8 @@ public sealed class SelectorScript : Component
     public void SelectObject(Transform target, SelectorType selectorType)
     {
         Owner.SetActive(true);
-        Attach(Transform, target);
+        thisTransform = Transform;
+        Attach(thisTransform, target);
         ChooseType(selectorType);
     }
 

@@ -107,7 +107,7 @@ public sealed class MenuHighlightTests
         Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
     }
 
-    public static TheoryData<string, int, int, LanguagesEnum> FootFingers => new()
+    public static TheoryData<string, int, int, LanguagesEnum> Fingers => new()
     {
         { "TrackList", 1280, 720, LanguagesEnum.English }, { "TrackList", 1280, 720, LanguagesEnum.Creole },
         { "TrackList", 1280, 720, LanguagesEnum.French }, { "TrackList", 1280, 720, LanguagesEnum.BrazilianPortuguese },
@@ -115,20 +115,41 @@ public sealed class MenuHighlightTests
         { "TrackList", 1024, 768, LanguagesEnum.French }, { "TrackList", 1024, 768, LanguagesEnum.BrazilianPortuguese },
         { "Results", 1280, 720, LanguagesEnum.English }, { "Results", 1280, 720, LanguagesEnum.Creole },
         { "Results", 1024, 768, LanguagesEnum.French }, { "Results", 1024, 768, LanguagesEnum.BrazilianPortuguese },
+        { "SwappedTrackList", 1280, 720, LanguagesEnum.French }, { "SwappedTrackList", 1280, 720, LanguagesEnum.BrazilianPortuguese },
+        { "SwappedTrackList", 1024, 768, LanguagesEnum.French }, { "SwappedTrackList", 1024, 768, LanguagesEnum.BrazilianPortuguese },
+        { "Main", 1280, 720, LanguagesEnum.English }, { "Main", 1280, 720, LanguagesEnum.Creole },
+        { "Main", 1280, 720, LanguagesEnum.French }, { "Main", 1280, 720, LanguagesEnum.BrazilianPortuguese },
+        { "Main", 1024, 768, LanguagesEnum.English }, { "Main", 1024, 768, LanguagesEnum.Creole },
+        { "Main", 1024, 768, LanguagesEnum.French }, { "Main", 1024, 768, LanguagesEnum.BrazilianPortuguese },
     };
 
-    [Theory, MemberData(nameof(FootFingers))]
-    public void A_finger_on_a_button_at_the_foot_of_a_page_points_at_it_from_within_the_page_clear_of_every_text(
+    [Theory, MemberData(nameof(Fingers))]
+    public void A_newcomer_s_finger_points_at_its_button_from_within_the_page_clear_of_every_text(
         string pageName, int width, int height, LanguagesEnum language)
     {
         using var game =
             GameDriver.ReturningPlayer(new DriverSetup { WindowSize = (width, height) }, SavedPlayer.Experienced().Speaking(language));
         Transform button;
-        if (pageName == "TrackList")
+        if (pageName is "TrackList" or "SwappedTrackList")
         {
+            // The remote settings may put the song that an ad opens first, with the other song to the right of its finger.
+            if (pageName == "SwappedTrackList")
+            {
+                game.Hub.configurator.setMavrelotAsFirstTrack = true;
+                game.Do(() => game.Hub.uiSetup.SetMavrelotAsFirstTrack(true));
+                pageName = "TrackList";
+            }
+
             // A first visit points at the song that an ad opens.
             game.Navigate("Play");
             button = game.Hub.uiSetup.mavrelotPlayWithAdsButton;
+        }
+        else if (pageName == "Main")
+        {
+            // As when the camera is switched on before the songs were ever opened.
+            game.WaitForPage("Main");
+            game.Do(game.Menu.TutorialPointAtPlayButton);
+            button = game.Menu.tutorialPlayButton;
         }
         else
         {
@@ -148,8 +169,9 @@ public sealed class MenuHighlightTests
         var pageCorner = new Vector2(MenuLook.PageWidth, MenuLook.PageHeight) / 2 * MenuLook.MetresPerUnit;
         var texts = TextsInView(game, page.Owner);
         var onButton = InView(game, ends);
-        Assert.Contains(texts, text => text.Words.Contains("BPM"));
-        Assert.Contains(texts, text => onButton.Contains(text.Place.Centre));
+        // The song's caption by the track list and the results, the poster's title and caption on the main page.
+        Assert.Contains(texts, text => text.Words.Contains("BPM") || pageName == "Main");
+        Assert.InRange(texts.Count(text => onButton.Contains(text.Place.Centre)), pageName == "Main" ? 2 : 1, int.MaxValue);
 
         // Through a whole nod of the finger.
         for (int frame = 0; frame < 60; frame++, game.Step())

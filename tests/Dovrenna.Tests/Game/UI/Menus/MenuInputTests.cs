@@ -150,6 +150,7 @@ public sealed class MenuInputTests
 
         game.Do(game.Menu.TutorialPointAtStageButton);
         game.Do(game.Menu.TutorialPointAtPlayButton);
+        Assert.Same(selector.Transform, selector.thisTransform);
         Assert.True(
             selector.pointingFinger!.ActiveInHierarchy && selector.pointingFinger.Transform.IsWithin(game.MenuButton("Play").Transform));
         Assert.False(selector.stageRectangleSelector!.ActiveSelf);
