@@ -32,6 +32,13 @@ public sealed class LookAtObject : GameComponent
     /// <summary>Looks straight at the target, with no limits.</summary>
     public bool isCamera;
 
+    /// <summary>
+    /// The share of a neck's turn that the look takes from the dance, from 0 to 1. At 1 the look takes the whole turn; below
+    /// it, the turn that the dance gives the neck keeps the rest, so that a dancer who performs to the viewer still dances
+    /// with her head.
+    /// </summary>
+    public float weight = 1;
+
     protected override void Start() => gameController = Find<GameController>(Tags.GameController);
 
     protected override void LateUpdate()
@@ -44,7 +51,9 @@ public sealed class LookAtObject : GameComponent
         var looking = Transform.LocalEulerAngles;
         float pitch = Limit(looking.X, gameController.minX, gameController.maxX);
         float yaw = Swing(looking.Y, Limit(looking.Y, gameController.minY, gameController.maxY));
-        Transform.LocalEulerAngles = isNeck ? animated with { Y = yaw } : new Vector3(pitch, yaw, looking.Z);
+        Transform.LocalEulerAngles = isNeck
+            ? animated with { Y = animated.Y + weight * Maths.DeltaAngle(animated.Y, yaw) }
+            : new Vector3(pitch, yaw, looking.Z);
 
         float down = Maths.DeltaAngle(0, pitch) / FullShapePitch;
         playerMeshrender?.SetBlendShapeWeight(LookingUpShape, Maths.Clamp01(-down) * SkinnedMeshRenderer.FullWeight);
