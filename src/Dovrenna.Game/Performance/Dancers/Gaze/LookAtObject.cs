@@ -21,6 +21,10 @@ public sealed class LookAtObject : GameComponent
     private long lastYawFrame = -1;
     private bool swinging;
 
+    /// <summary>The turn that the dance gave the bone, and the rotation that this look left on it.</summary>
+    private float danceYaw;
+    private Quaternion lookedRotation;
+
     public SkinnedMeshRenderer? playerMeshrender;
     public GameController gameController = null!;
 
@@ -43,7 +47,10 @@ public sealed class LookAtObject : GameComponent
 
     protected override void LateUpdate()
     {
+        // A bone that nothing has posed since the last look, as when the dance is stopped, still holds the dance's turn under it.
         var animated = Transform.LocalEulerAngles;
+        if (Transform.LocalRotation != lookedRotation)
+            danceYaw = animated.Y;
         Transform.LookAt(target.Position);
         if (isCamera || gameController.deactivateLootAtCameraCorrection)
             return;
@@ -52,8 +59,9 @@ public sealed class LookAtObject : GameComponent
         float pitch = Limit(looking.X, gameController.minX, gameController.maxX);
         float yaw = Swing(looking.Y, Limit(looking.Y, gameController.minY, gameController.maxY));
         Transform.LocalEulerAngles = isNeck
-            ? animated with { Y = animated.Y + weight * Maths.DeltaAngle(animated.Y, yaw) }
+            ? animated with { Y = danceYaw + weight * Maths.DeltaAngle(danceYaw, yaw) }
             : new Vector3(pitch, yaw, looking.Z);
+        lookedRotation = Transform.LocalRotation;
 
         float down = Maths.DeltaAngle(0, pitch) / FullShapePitch;
         playerMeshrender?.SetBlendShapeWeight(LookingUpShape, Maths.Clamp01(-down) * SkinnedMeshRenderer.FullWeight);
