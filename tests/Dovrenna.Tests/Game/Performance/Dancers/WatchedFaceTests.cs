@@ -29,5 +29,28 @@ public sealed class WatchedFaceTests
         Assert.Equal(0, frames.Max(frame => frame.EyesDown));
     }
 
+    [Fact]
+    public void In_the_room_a_viewer_at_her_eye_height_meets_open_eyes_whatever_the_lean_of_her_chest()
+    {
+        using var game = GameDriver.ReturningPlayer();
+        game.SetUpStageInRoom(ARMode.FullSize);
+        game.StartSong(Songs.Halvorine, Difficulty.Watch);
+        game.WaitUntil(() => game.Music.audio.PlayTime > 2);
+        var lead = game.Hub.clothesManager.controlCharacter;
+        var gaze = lead.head.Owner.Require<LookAtCamera>();
+        List<(float Above, float EyesDown)> frames = [];
+        while (game.Music.audio.PlayTime < 12)
+        {
+            game.Step();
+            var toViewer = game.Hub.playerCameraTransform.Position - lead.rEye.Position;
+            frames.Add((MathF.Atan2(toViewer.Y, new Vector2(toViewer.X, toViewer.Z).Length()) * Maths.RadiansToDegrees,
+                lead.rendererBody!.GetBlendShapeWeight(1)));
+        }
+
+        Assert.InRange(frames.Average(frame => frame.Above), -3, 3);
+        Assert.Equal(0, gaze.eyesDownLockCounter);
+        Assert.Equal(0, frames.Max(frame => frame.EyesDown));
+    }
+
     private static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Maths.RadiansToDegrees;
 }
