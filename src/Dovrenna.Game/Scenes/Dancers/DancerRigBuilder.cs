@@ -18,6 +18,9 @@ public sealed partial class DancerRigBuilder(SceneObject parent, CharacterGender
         ("Animation", "Female/Animation", "Male/ManPoses"),
     ];
 
+    /// <summary>The share of the neck's turn that goes to the viewer; the dance keeps the rest.</summary>
+    private const float NeckLookShare = 0.5f;
+
     private readonly Mesh footShadow = Meshes.Floor(0.34f, 0.52f);
 
     private AssetStore Assets => parent.World.Assets;
@@ -39,14 +42,11 @@ public sealed partial class DancerRigBuilder(SceneObject parent, CharacterGender
         dancer.rendererBody = dancer.Owner.GetAllInChildren<SkinnedMeshRenderer>()[0];
         dancer.hair = AddHair(dancer);
 
-        // The neck turns towards the viewer ahead of the eyes, which are then aimed from where it has brought the head.
-        // The head keeps its own nods and tilts on top, so the dance's line stays as it was choreographed.
-        Bone(dancer.Owner, "Neck").Owner.Add(new LookAtObject
-        {
-            target = gazePoint,
-            isNeck = true,
-            playerMeshrender = dancer.rendererBody,
-        });
+        // The neck turns towards the viewer ahead of the eyes, which are then aimed from where it has brought the head. It
+        // takes only part of the dance's turn, and the head keeps its own nods and tilts on top, so the dance's glances and
+        // looks over the shoulder still read. It moves no shapes: the lids follow the eyes, which the gaze already lowers
+        // with the blink, and a second shape for the same look down would close them half-way.
+        Bone(dancer.Owner, "Neck").Owner.Add(new LookAtObject { target = gazePoint, isNeck = true, weight = NeckLookShare });
         dancer.head.Owner.Add(new LookAtCamera
         {
             playerMeshrender = dancer.rendererBody,
@@ -57,7 +57,6 @@ public sealed partial class DancerRigBuilder(SceneObject parent, CharacterGender
             coeffUp = -15,
             coeffDown = 20,
         });
-        AddEyeReflections(dancer);
         AddFootShadow(dancer, "Left Toe");
         AddFootShadow(dancer, "Right Toe");
         return dancer;

@@ -12,6 +12,13 @@ internal sealed class Eyes(Skull skull)
 
     private const int Columns = 24;
 
+    /// <summary>
+    /// How far the iris stands off the eyeball, and how far inside it the white lies. The iris follows a blend of the head and
+    /// the eye bone, which draws it in towards the middle of the eyeball as it turns: by 1.6 mm at the widest turn that the eyes
+    /// take, 28 degrees up or down and 22 to the side. The white stays behind it there, and as near to the lids as it can.
+    /// </summary>
+    private const float IrisLift = 0.6f, WhiteLift = -1.3f;
+
     /// <summary>Where each ring of the lids lies, from the opening to the edge of the patch. The first is the lid's thickness.</summary>
     private static readonly float[] LidRings = [0, 0, 0.3f, 0.64f, 1];
 
@@ -45,7 +52,7 @@ internal sealed class Eyes(Skull skull)
         return lines.AsDetail().Add(UpperLashes(pose), Brow(pose));
     }
 
-    public static Surface White() => Disc(4, 16, Paints.Eye(0xfbf6f4), Skull.EyeCentre, new(22.5f, 17), -1.1f).Tint(point =>
+    public static Surface White() => Disc(4, 16, Paints.Eye(0xfbf6f4), Skull.EyeCentre, new(22.5f, 17), WhiteLift).Tint(point =>
     {
         float corners = Ramp(10, 24, MathF.Abs(point.Position.X - Skull.EyeCentre.X));
         return Mix(Vector3.One, new(0.5f, 0.44f, 0.52f), MathF.Max(Ramp(2, 13, point.Position.Y), 0.55f * corners));
@@ -57,7 +64,7 @@ internal sealed class Eyes(Skull skull)
         float[] radii = [0, 0.47f, 0.5f, 0.8f, 0.92f, 1];
         // The rings bound the pupil, the coloured part and the dark rim.
         var iris = Sweeps.Rings(radii.Length - 1, 20, Paints.Eye(face.Iris), (outwards, around) =>
-            OnEyeball(Skull.EyeCentre + Circle(around) * new Vector2(0.96f, 1) * face.IrisRadius * RowOf(radii, outwards), 0));
+            OnEyeball(Skull.EyeCentre + Circle(around) * new Vector2(0.96f, 1) * face.IrisRadius * RowOf(radii, outwards), IrisLift));
         iris.Facing(_ => Vector3.UnitZ).Shade(point =>
         {
             bool coloured = point.Uv.X is > 0.3f and < 0.7f;
@@ -72,8 +79,8 @@ internal sealed class Eyes(Skull skull)
     {
         var towardsLight = new Vector2((int)side, 1);
         return Surface.Of(
-            Disc(1, 10, Paints.Eye(0xffffff), Skull.EyeCentre + new Vector2(3.9f, 3.6f) * towardsLight, new(2.5f), 0.3f),
-            Disc(1, 6, Paints.Eye(0xe8e4f0), Skull.EyeCentre - new Vector2(4.4f, 4.2f) * towardsLight, new(1.1f), 0.3f));
+            Disc(1, 10, Paints.Eye(0xffffff), Skull.EyeCentre + new Vector2(3.9f, 3.6f) * towardsLight, new(2.5f), IrisLift + 0.3f),
+            Disc(1, 6, Paints.Eye(0xe8e4f0), Skull.EyeCentre - new Vector2(4.4f, 4.2f) * towardsLight, new(1.1f), IrisLift + 0.3f));
     }
 
     private static Surface Disc(int rings, int columns, Paint paint, Vector2 centre, Vector2 radii, float lift) =>

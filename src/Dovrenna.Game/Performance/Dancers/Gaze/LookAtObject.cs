@@ -21,6 +21,10 @@ public sealed class LookAtObject : GameComponent
     private long lastYawFrame = -1;
     private bool swinging;
 
+    /// <summary>The turn that the dance gave the bone, and the rotation that this look left on it.</summary>
+    private float danceYaw;
+    private Quaternion lookedRotation;
+
     public SkinnedMeshRenderer? playerMeshrender;
     public GameController gameController = null!;
 
@@ -32,11 +36,21 @@ public sealed class LookAtObject : GameComponent
     /// <summary>Looks straight at the target, with no limits.</summary>
     public bool isCamera;
 
+    /// <summary>
+    /// The share of a neck's turn that the look takes from the dance, from 0 to 1. At 1 the look takes the whole turn; below
+    /// it, the turn that the dance gives the neck keeps the rest, so that a dancer who performs to the viewer still dances
+    /// with her head.
+    /// </summary>
+    public float weight = 1;
+
     protected override void Start() => gameController = Find<GameController>(Tags.GameController);
 
     protected override void LateUpdate()
     {
+        // A bone that nothing has posed since the last look, as when the dance is stopped, still holds the dance's turn under it.
         var animated = Transform.LocalEulerAngles;
+        if (Transform.LocalRotation != lookedRotation)
+            danceYaw = animated.Y;
         Transform.LookAt(target.Position);
         if (isCamera || gameController.deactivateLootAtCameraCorrection)
             return;
@@ -44,7 +58,10 @@ public sealed class LookAtObject : GameComponent
         var looking = Transform.LocalEulerAngles;
         float pitch = Limit(looking.X, gameController.minX, gameController.maxX);
         float yaw = Swing(looking.Y, Limit(looking.Y, gameController.minY, gameController.maxY));
-        Transform.LocalEulerAngles = isNeck ? animated with { Y = yaw } : new Vector3(pitch, yaw, looking.Z);
+        Transform.LocalEulerAngles = isNeck
+            ? animated with { Y = danceYaw + weight * Maths.DeltaAngle(danceYaw, yaw) }
+            : new Vector3(pitch, yaw, looking.Z);
+        lookedRotation = Transform.LocalRotation;
 
         float down = Maths.DeltaAngle(0, pitch) / FullShapePitch;
         playerMeshrender?.SetBlendShapeWeight(LookingUpShape, Maths.Clamp01(-down) * SkinnedMeshRenderer.FullWeight);

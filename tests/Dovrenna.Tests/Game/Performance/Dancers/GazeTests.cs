@@ -75,6 +75,60 @@ public sealed class GazeTests : IDisposable
         Assert.Equal(downShape, dancer.rendererBody.GetBlendShapeWeight(1), 0.1f);
     }
 
+    [Fact]
+    public void An_eye_turned_as_far_as_it_goes_still_draws_its_whole_iris_in_front_of_the_white()
+    {
+        // Room for the depth buffer and for the facets between the vertices.
+        const float Clearance = 0.0002f;
+
+        // The freest pitch is that of the duet, with the widest yaw on top of it.
+        dancer.currentAnimation = Animations.Cindrovel;
+        var face = dancer.skinnedMeshRenderers.SelectMany(piece => piece.GetAllInChildren<SkinnedMeshRenderer>())
+            .Single(renderer => renderer.Mesh!.BoneWeights.Any(weight => renderer.Bones[weight.Bone0] == dancer.rEye));
+        (Vector2 From, Vector2 Expected)[] turns =
+            [(new(0, 0), new(0, 0)), (new(80, 40), new(28, 22)), (new(-80, -40), new(-28, -22)), (new(20, -40), new(20, -22))];
+        foreach (var (from, expected) in turns)
+        {
+            AssertEye(from, expected);
+            foreach (var eye in new[] { dancer.lEye, dancer.rEye })
+            {
+                var (iris, white) = Eyeball(face, eye);
+                Assert.True(iris.Min() > white.Max() + Clearance, $"Turned {expected}, the {eye.Owner.Name}'s iris sinks to " +
+                    $"{iris.Min() * 1000:F2} mm from its centre, behind the white at {white.Max() * 1000:F2} mm.");
+            }
+        }
+    }
+
+    /// <summary>How far each vertex of the iris, and of the white round it, is drawn from the centre of the eyeball.</summary>
+    private static (float[] Iris, float[] White) Eyeball(SkinnedMeshRenderer face, Transform eye)
+    {
+        var mesh = face.Mesh!;
+        int bone = Array.IndexOf(face.Bones, eye);
+        Matrix4x4.Invert(mesh.BindPoses[bone], out var rest);
+        int eyePaint = Array.FindIndex(face.SharedMaterials, material => material.Name == "Eye");
+        var irisVertices = Enumerable.Range(0, mesh.VertexCount).Where(vertex => Weighs(mesh.BoneWeights[vertex], bone)).ToList();
+        float irisRest = irisVertices.Min(vertex => Vector3.Distance(mesh.Positions[vertex], rest.Translation));
+        var whiteVertices = mesh.SubMeshes[eyePaint].Distinct()
+            .Where(vertex => !Weighs(mesh.BoneWeights[vertex], bone))
+            .Where(vertex => Vector3.Distance(mesh.Positions[vertex], rest.Translation) < irisRest)
+            .ToList();
+        Assert.NotEmpty(irisVertices);
+        Assert.NotEmpty(whiteVertices);
+        float Drawn(int vertex) => Vector3.Distance(Posed(face, vertex), eye.Position);
+        return ([.. irisVertices.Select(Drawn)], [.. whiteVertices.Select(Drawn)]);
+    }
+
+    private static bool Weighs(BoneWeight weight, int bone) =>
+        Enumerable.Range(0, 4).Any(influence => weight.BoneAt(influence) == bone && weight.Weights[influence] > 0);
+
+    /// <summary>Where a vertex is drawn: its place under each of its bones, blended by their weights.</summary>
+    private static Vector3 Posed(SkinnedMeshRenderer face, int vertex)
+    {
+        var (mesh, weight) = (face.Mesh!, face.Mesh!.BoneWeights[vertex]);
+        return Enumerable.Range(0, 4).Aggregate(Vector3.Zero, (sum, influence) =>
+            sum + weight.Weights[influence] * Vector3.Transform(mesh.Positions[vertex], face.SkinMatrix(mesh, weight.BoneAt(influence))));
+    }
+
     /// <param name="from">The viewer's pitch and yaw as the right eye sees them; down and to the dancer's right are positive.</param>
     private void AssertEye(Vector2 from, Vector2 expected)
     {

@@ -28,26 +28,40 @@ public sealed class HeadLookTests : IDisposable
     /// <param name="yaw">Degrees round the dancer from her front, towards the side of her left eye.</param>
     /// <param name="pitch">Degrees below her neck.</param>
     [Theory]
-    [InlineData(30, 0, 30, 0, 0, 0)]
-    [InlineData(80, 0, 60, 0, 0, 20)]
-    [InlineData(-80, 0, 300, 0, 0, -20)]
-    [InlineData(0, 10, 0, 0, 40, 0)]
-    [InlineData(0, 30, 0, 0, 100, 0)]
-    [InlineData(0, -10, 0, 40, 0, 0)]
-    public void The_neck_turns_the_head_to_the_viewer_within_the_limits_and_the_lids_follow_the_viewers_height(
-        float yaw, float pitch, float neckYaw, float upShape, float downShape, float eyeYaw)
+    [InlineData(30, 0, 15, 15)]
+    [InlineData(80, 0, 30, 22)]
+    [InlineData(-80, 0, 330, -22)]
+    [InlineData(0, 10, 0, 0)]
+    [InlineData(0, -10, 0, 0)]
+    public void The_neck_turns_the_head_part_way_to_the_viewer_and_leaves_the_lids_to_the_eyes(float yaw, float pitch, float neckYaw, float eyeYaw)
     {
         Place(yaw, pitch);
         game.Wait(1);
 
-        // The neck only turns: it keeps the dance's own nod and tilt, and leaves the pitch to the eyes and the lids.
+        // The neck only turns, and only half-way within its limits: it keeps the dance's nod and tilt, and half its turn.
         AssertAngles(new(0, neckYaw, 0), neck.LocalEulerAngles);
-        Assert.Equal(upShape, Face.GetBlendShapeWeight(0), 0.5f);
-        Assert.Equal(downShape, Face.GetBlendShapeWeight(1), 0.5f);
+        Assert.Equal((0, 0), (Face.GetBlendShapeWeight(0), Face.GetBlendShapeWeight(1)));
 
-        // The eyes are aimed from where the neck has brought the head, and do only what it could not.
-        if (pitch == 0)
-            Assert.Equal(eyeYaw, Maths.DeltaAngle(0, dancer.rEye.LocalEulerAngles.Y), 3f);
+        // The eyes are aimed from where the neck has brought the head, and do what it left, as far as they can.
+        Assert.Equal(eyeYaw, Maths.DeltaAngle(0, dancer.rEye.LocalEulerAngles.Y), 3f);
+        if (MathF.Abs(eyeYaw) < 22)
+            Assert.InRange(Maths.Angle(dancer.rEye.Forward, viewer.Position - dancer.rEye.Position), 0, 3);
+    }
+
+    [Fact]
+    public void A_dance_that_turns_the_neck_keeps_half_its_turn_under_the_look()
+    {
+        // The dance looks 40 degrees to her left while the viewer stands in front: the head goes half-way there.
+        Place(0, 0);
+        game.Wait(1);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            neck.LocalEulerAngles = new(0, 40, 0);
+            game.Step();
+        }
+
+        AssertAngles(new(0, 20, 0), neck.LocalEulerAngles);
+        Assert.Equal(-20, Maths.DeltaAngle(0, dancer.rEye.LocalEulerAngles.Y), 3f);
     }
 
     [Fact]
@@ -55,7 +69,7 @@ public sealed class HeadLookTests : IDisposable
     {
         Place(170, 0);
         game.Wait(1);
-        AssertAngles(new(0, 60, 0), neck.LocalEulerAngles);
+        AssertAngles(new(0, 30, 0), neck.LocalEulerAngles);
 
         // Held at its limits, the turn would go from one to the other in a frame; the neck swings through the front instead.
         Place(-170, 0);
@@ -63,11 +77,11 @@ public sealed class HeadLookTests : IDisposable
         {
             game.Step();
             return neck.LocalEulerAngles.Y;
-        }).Prepend(60).ToList();
+        }).Prepend(30).ToList();
         float fastest = turns.Zip(turns.Skip(1), (before, after) => MathF.Abs(Maths.DeltaAngle(before, after))).Max();
-        Assert.Equal(360 * (float)game.FrameSeconds, fastest, 0.1f);
+        Assert.Equal(360 / 2 * (float)game.FrameSeconds, fastest, 0.1f);
         Assert.Contains(turns, yaw => MathF.Abs(Maths.DeltaAngle(0, yaw)) < 3);
-        AssertAngles(new(0, 300, 0), neck.LocalEulerAngles);
+        AssertAngles(new(0, 330, 0), neck.LocalEulerAngles);
     }
 
     [Fact]
@@ -80,7 +94,7 @@ public sealed class HeadLookTests : IDisposable
 
         // The point that the neck turns to is where the eyes were aimed in the frame before.
         game.Step(2);
-        AssertAngles(new(0, 330, 0), neck.LocalEulerAngles);
+        AssertAngles(new(0, 345, 0), neck.LocalEulerAngles);
     }
 
     [Fact]
@@ -93,8 +107,8 @@ public sealed class HeadLookTests : IDisposable
         // A viewer in the room can walk while the song is paused; the head keeps turning to them, as the eyes do.
         Place(-30, 0);
         game.Wait(0.5);
-        AssertAngles(new(0, 330, 0), neck.LocalEulerAngles);
-        Assert.Equal(0, Maths.DeltaAngle(0, dancer.rEye.LocalEulerAngles.Y), 3f);
+        AssertAngles(new(0, 345, 0), neck.LocalEulerAngles);
+        Assert.Equal(-15, Maths.DeltaAngle(0, dancer.rEye.LocalEulerAngles.Y), 3f);
     }
 
     [Fact]
@@ -110,22 +124,24 @@ public sealed class HeadLookTests : IDisposable
     }
 
     [Fact]
-    public void The_reflection_in_both_eyes_slides_against_the_heads_turn_from_the_front()
+    public void Each_eye_shows_one_highlight_and_a_reflection_slides_against_the_heads_turn_from_the_front()
     {
-        var reflection = dancer.head.Owner.Require<ControlEyesReflections>().reflectionMaterial;
-        var onEyes = dancer.head.Owner.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.SharedMaterial == reflection);
-        Assert.Equal(2, onEyes.Count());
+        // The glints are painted on the irises; nothing else lights the eyes.
+        Assert.DoesNotContain(dancer.head.Owner.GetAllInChildren<MeshRenderer>(), renderer => renderer.SharedMaterial?.Shader == Shader.Additive);
 
+        var reflection = new Material(Shader.Additive);
+        dancer.head.Owner.Add(new ControlEyesReflections { target = dancer.head, reflectionMaterial = reflection, deplacementCoeff = 1f / 180 });
         Place(0, 0);
         game.Wait(0.5);
         Assert.InRange(Vector2.Distance(Vector2.Zero, reflection.MainTextureOffset), 0, 0.002f);
 
-        Place(45, 0);
+        // The neck takes half of a viewer's 60 degrees.
+        Place(60, 0);
         game.Wait(0.5);
-        Assert.Equal(1 - 45f / 180, reflection.MainTextureOffset.X, 0.002f);
-        Place(-45, 0);
+        Assert.Equal(1 - 30f / 180, reflection.MainTextureOffset.X, 0.002f);
+        Place(-60, 0);
         game.Wait(0.5);
-        Assert.Equal(45f / 180, reflection.MainTextureOffset.X, 0.002f);
+        Assert.Equal(30f / 180, reflection.MainTextureOffset.X, 0.002f);
     }
 
     private void Place(float yaw, float pitch) =>
