@@ -61,6 +61,36 @@ public sealed class GazeTests : IDisposable
         Assert.Equal((0, 0), (face.GetBlendShapeWeight(0), face.GetBlendShapeWeight(1)));
     }
 
+    [Fact]
+    public void With_the_hubs_correction_switch_the_eyes_keep_the_turn_that_the_animation_gave_them()
+    {
+        var animated = new Vector3(5, 340, 0);
+        dancer.rEye.LocalEulerAngles = animated;
+        game.Hub.deactivateLootAtCameraCorrection = true;
+        AssertEye(from: new(8, -10), expected: new(5, -20));
+    }
+
+    /// <param name="watch">The setting, and which camera the random choice last fell on.</param>
+    [Theory]
+    [InlineData(AlwaysWatch.None, 0, true, false)]
+    [InlineData(AlwaysWatch.None, 1, true, true)]
+    [InlineData(AlwaysWatch.PlayerCamera, 1, true, false)]
+    [InlineData(AlwaysWatch.StageCamera, 0, true, true)]
+    [InlineData(AlwaysWatch.StageCamera, 1, false, false)]
+    public void The_eyes_watch_the_camera_that_the_setting_or_the_random_choice_names(AlwaysWatch watch, int choice, bool stageCamera, bool onStage)
+    {
+        // Each camera stands where the right eye sees it 10 degrees off its middle, on either side.
+        var stage = dancer.head.Owner.AddChild("Stage camera").Transform;
+        stage.LocalPosition = dancer.rEye.LocalPosition + new Vector3(-MathF.Tan(10 * Maths.DegreesToRadians), 0, 1) * 3;
+        viewer.LocalPosition = dancer.rEye.LocalPosition + new Vector3(MathF.Tan(10 * Maths.DegreesToRadians), 0, 1) * 3;
+        game.Hub.stageCameraTransform = stageCamera ? stage : null;
+        (game.Hub.settings.activateCameraSwitcher, game.Hub.settings.alwaysWatch, Gaze.focusCameraIndex) = (false, watch, choice);
+
+        game.Step();
+
+        Assert.Equal(onStage ? -10 : 10, Maths.DeltaAngle(0, dancer.rEye.LocalEulerAngles.Y), 0.2f);
+    }
+
     [Theory, InlineData(10, 10, 0, 40), InlineData(50, 25, 0, 100), InlineData(-20, 340, 80, 0)]
     public void A_bone_turns_to_its_target_within_the_hubs_limits(float pitch, float expected, float upShape, float downShape)
     {
