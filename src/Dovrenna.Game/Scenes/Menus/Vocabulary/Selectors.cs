@@ -11,9 +11,10 @@ internal static class Selectors
         var part = Root(kit, name);
         var selector = part.Holder.Add(new SelectorScript
         {
-            // The play poster has its title and caption along its foot and its play emblem just above them: the finger stands left
-            // of the emblem, above the words, and points at it.
-            bigRoundSelector = Shape(part, "BigRound", 220, 220, Theme.Pill, finger: new Vector2(188, 208), turn: -90),
+            // One finger for the play poster and the easiest level's card: below the ring the poster has its play emblem, title and
+            // caption, and the card its words, stars and best score, so the finger stands off the ring's upper right, beside the
+            // card's emblem and clear of the poster's faces, and points down into the ring.
+            bigRoundSelector = Shape(part, "BigRound", 220, 220, Theme.Pill, finger: new Vector2(208, 10), turn: 135),
             smallRoundSelector = Shape(part, "SmallRound", 100, 100, Theme.Pill),
             smallRoundSelectorV2 = Shape(part, "SmallRoundV2", 128, 128, Theme.Pill),
             // The results' next button stands on the foot of the page too: there the finger rests on the button's right end, clear

@@ -121,6 +121,10 @@ public sealed class MenuHighlightTests
         { "Main", 1280, 720, LanguagesEnum.French }, { "Main", 1280, 720, LanguagesEnum.BrazilianPortuguese },
         { "Main", 1024, 768, LanguagesEnum.English }, { "Main", 1024, 768, LanguagesEnum.Creole },
         { "Main", 1024, 768, LanguagesEnum.French }, { "Main", 1024, 768, LanguagesEnum.BrazilianPortuguese },
+        { "Difficulty", 1280, 720, LanguagesEnum.English }, { "Difficulty", 1280, 720, LanguagesEnum.Creole },
+        { "Difficulty", 1280, 720, LanguagesEnum.French }, { "Difficulty", 1280, 720, LanguagesEnum.BrazilianPortuguese },
+        { "Difficulty", 1024, 768, LanguagesEnum.English }, { "Difficulty", 1024, 768, LanguagesEnum.Creole },
+        { "Difficulty", 1024, 768, LanguagesEnum.French }, { "Difficulty", 1024, 768, LanguagesEnum.BrazilianPortuguese },
     };
 
     [Theory, MemberData(nameof(Fingers))]
@@ -151,6 +155,14 @@ public sealed class MenuHighlightTests
             game.Do(game.Menu.TutorialPointAtPlayButton);
             button = game.Menu.tutorialPlayButton;
         }
+        else if (pageName == "Difficulty")
+        {
+            // The same finger, on the card of the easiest level.
+            game.Navigate("Play", "Halvorine");
+            game.WaitForPage(pageName);
+            game.Do(game.Menu.TutorialPointAtDifficultyButton);
+            button = game.Menu.tutorialDifficultyButton;
+        }
         else
         {
             game.Hub.configurator.proposeToClickNextAfterChoreography = true;
@@ -169,9 +181,11 @@ public sealed class MenuHighlightTests
         var pageCorner = new Vector2(MenuLook.PageWidth, MenuLook.PageHeight) / 2 * MenuLook.MetresPerUnit;
         var texts = TextsInView(game, page.Owner);
         var onButton = InView(game, ends);
-        // The song's caption by the track list and the results, the poster's title and caption on the main page.
+        // The song's caption on every page but the main one; on the button, the poster's title and caption, or the level's name,
+        // its words and its best score.
         Assert.Contains(texts, text => text.Words.Contains("BPM") || pageName == "Main");
-        Assert.InRange(texts.Count(text => onButton.Contains(text.Place.Centre)), pageName == "Main" ? 2 : 1, int.MaxValue);
+        int wordsOnButton = pageName switch { "Main" => 2, "Difficulty" => 3, _ => 1 };
+        Assert.InRange(texts.Count(text => onButton.Contains(text.Place.Centre)), wordsOnButton, int.MaxValue);
 
         // Through a whole nod of the finger.
         for (int frame = 0; frame < 60; frame++, game.Step())
@@ -184,15 +198,23 @@ public sealed class MenuHighlightTests
                 Assert.True(Within(game.Hub.playerCamera.WorldToViewportPoint(corner).AsVector2(), Vector2.Zero, Vector2.One));
             }
 
-            var place = InView(game, corners);
+            // The finger's disc, whichever way it is turned.
+            var centre = finger.Transform.TransformPoint(Vector3.Zero);
+            var reach = Vector3.Distance(centre, finger.Transform.TransformPoint(Vector3.UnitX * finger.Mesh!.Bounds.Max.X));
+            var (across, up) = (page.TransformDirection(Vector3.UnitX), page.TransformDirection(Vector3.UnitY));
+            var place = InView(game, [centre - (across + up) * reach, centre + (across + up) * reach]);
             foreach (var (words, text) in texts)
                 Assert.False(Overlap(place, text), $"The finger covers \"{words}\" at frame {frame}: {place} over {text}.");
 
-            // It rests on the button, or points into it from beside it.
+            // It rests on the button, or points into it from beside it; and the way it points stays on the button for as far again
+            // as the finger is long, but for the results' finger, which rests on its button's end and points up off it.
             var tip = finger.Transform.TransformPoint(Vector3.UnitY * finger.Mesh!.Bounds.Max.Y);
+            var ahead = finger.Transform.TransformPoint(Vector3.UnitY * 3 * finger.Mesh!.Bounds.Max.Y);
             Assert.True(
                 new[] { finger.Bounds.Centre, tip }.Any(point => Within(InPage(point), low, high)),
                 "The finger is off the button.");
+            Assert.True(
+                pageName is "Results" || Within(InPage(ahead), low, high), $"The finger points away from the button at frame {frame}.");
         }
 
         Vector2 InPage(Vector3 point) => page.InverseTransformPoint(point).AsVector2();
