@@ -13,16 +13,22 @@ public sealed class HueBridges : IHueBridges, IDisposable
     private readonly HueOptions options;
     private readonly HueHttp internet = new(new SocketsHttpHandler());
     private readonly HueHttp local;
+    private readonly TimeSpan longestCommandWait;
     private HueStreamingClient? lastStream;
 
     /// <param name="world">Where the answers are delivered.</param>
     /// <param name="options">The discovery address and the two ports.</param>
     /// <param name="localNetwork">Carries the requests to bridges, when they are to be watched.</param>
-    public HueBridges(World world, HueOptions options, HttpMessageHandler? localNetwork = null)
+    /// <param name="longestCommandWait">
+    /// How long a light's command may wait behind the ones before it, so that nothing piles up behind a dead bridge;
+    /// <see cref="HueHttp.UsualTimeout"/> if null.
+    /// </param>
+    public HueBridges(World world, HueOptions options, HttpMessageHandler? localNetwork = null, TimeSpan? longestCommandWait = null)
     {
         this.world = world;
         this.options = options;
         local = new HueHttp(localNetwork ?? LocalNetwork());
+        this.longestCommandWait = longestCommandWait ?? HueHttp.UsualTimeout;
     }
 
     /// <summary>No proxy and no redirection may see the user name, and a bridge is spared more than one connection.</summary>
@@ -79,5 +85,6 @@ public sealed class HueBridges : IHueBridges, IDisposable
            select new LocatedBridge(ip, entry.Text("id") ?? ""),
     ];
 
-    private HueClient RestClient(string ip, string appKey) => new(world, local, $"http://{Parse(ip)}:{options.HttpPort}/api", appKey);
+    private HueClient RestClient(string ip, string appKey) =>
+        new(world, local, $"http://{Parse(ip)}:{options.HttpPort}/api", appKey, longestCommandWait);
 }

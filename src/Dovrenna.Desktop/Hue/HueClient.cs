@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Dovrenna.Desktop;
 
 /// <summary>The REST side of one bridge.</summary>
-internal sealed class HueClient(World world, HueHttp http, string api, string appKey) : IHueClient
+/// <param name="longestWait">How long a light's command may wait behind the ones before it before it is dropped.</param>
+internal sealed class HueClient(World world, HueHttp http, string api, string appKey, TimeSpan longestWait) : IHueClient
 {
     private Task lastCommand = Task.CompletedTask;
 
@@ -37,7 +38,7 @@ internal sealed class HueClient(World world, HueHttp http, string api, string ap
         lastCommand = Task.Run(async () =>
         {
             await before.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            if (Stopwatch.GetElapsedTime(askedAt) < HueHttp.UsualTimeout)
+            if (Stopwatch.GetElapsedTime(askedAt) < longestWait)
                 await http.Put($"{Authorised}/lights/{lightId}/state", BridgeJson.ColorCommand(color));
         });
     }

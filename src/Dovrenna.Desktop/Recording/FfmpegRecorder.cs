@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Dovrenna.Desktop;
 
 /// <summary>Records through ffmpeg into a working folder, which keeps the last few recordings whether or not they were saved.</summary>
-public sealed class FfmpegRecorder(World world, RecordingOptions options, string folder) : IVideoRecorder, IDisposable
+/// <param name="grace">How long the end of the game waits for a recording that it cut short; <see cref="UsualGrace"/> if null.</param>
+public sealed class FfmpegRecorder(World world, RecordingOptions options, string folder, TimeSpan? grace = null) : IVideoRecorder, IDisposable
 {
     /// <summary>Ends the name of a file that is still being copied.</summary>
     public const string Unfinished = ".part";
@@ -12,10 +13,10 @@ public sealed class FfmpegRecorder(World world, RecordingOptions options, string
 
     private const string Prefix = "Dovrenna ";
 
-    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
-
     private readonly Lock folderGate = new();
     private FfmpegRecording? latest;
+
+    public static TimeSpan UsualGrace { get; } = TimeSpan.FromSeconds(5);
 
     /// <summary>ffmpeg is at the path that the settings give, or on the PATH.</summary>
     public bool CanRecord => options.Ffmpeg.IndexOfAny(['/', '\\']) >= 0
@@ -28,14 +29,22 @@ public sealed class FfmpegRecorder(World world, RecordingOptions options, string
         return latest = new FfmpegRecording(world, options.Ffmpeg, format, () => NewFile(name));
     }
 
-    /// <summary>Gives a recording that the end of the game cut short a moment to be finished.</summary>
+    /// <summary>
+    /// Gives a recording that the end of the game cut short a moment to be finished. ffmpeg goes on after the game has gone, and
+    /// finishes the file itself, but leaves it in fragments.
+    /// </summary>
     public void Dispose()
     {
         if (latest is not { Outcome.IsCompleted: false } running)
             return;
 
         _ = running.FinishWriting(seconds: 0);
-        SpinWait.SpinUntil(() => running.Outcome.IsCompleted, Grace);
+        if (!SpinWait.SpinUntil(() => running.Outcome.IsCompleted, grace ?? UsualGrace))
+        {
+            world.Log.Warning(
+                $"The recording is being finished by ffmpeg after the game ends, in {running.Destination ?? folder}. "
+                + "It stays in fragments as ffmpeg writes them, so a video player may not show its length or let you skip through it.");
+        }
     }
 
     private string NewFile(string name)

@@ -20,10 +20,13 @@ internal sealed class FfmpegRecording : IRecording
         (this.world, this.ffmpeg, this.format) = (world, ffmpeg, format);
         frames = new FrameFeed(format.Width * format.Height * Texture.BytesPerPixel);
         sound = new SoundFeed(format.Channels);
-        Outcome = Task.Run(() => Record(newFile()));
+        Outcome = Task.Run(() => Record(Destination = newFile()));
     }
 
     public Task<string> Outcome { get; }
+
+    /// <summary>The file being written, once it has been made.</summary>
+    public string? Destination { get; private set; }
 
     public bool HasFailed => Outcome is { IsCompleted: true, IsCompletedSuccessfully: false };
 

@@ -29,14 +29,16 @@ public sealed class HueRoom : IDisposable
 
     /// <summary>
     /// Runs frames fast, but lets no game time pass while the bridge owes the game an answer, so that no time-out of the game
-    /// can beat a busy machine. The frames that wait are empty of time and only hand the answer over.
+    /// can beat a busy machine. The frames that wait are empty of time and only hand the answer over. So the patience counts
+    /// the game's time, which a busy machine does not shorten, and the real clock only catches a bridge that never answers.
     /// </summary>
     public void WaitUntil(Func<bool> condition)
     {
-        var patience = System.Diagnostics.Stopwatch.StartNew();
+        double patience = Game.World.Time.UnscaledElapsed + 300;
+        var hang = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            if (patience.Elapsed > TimeSpan.FromMinutes(1))
+            if (Game.World.Time.UnscaledElapsed > patience || hang.Elapsed > TimeSpan.FromMinutes(10))
                 throw new TimeoutException(
                     $"Waited in vain at dialog {Game.Dialog}. The log ends:\n{string.Join('\n', Game.LogLines.TakeLast(12))}");
 

@@ -52,6 +52,9 @@ public sealed class LoopbackBridge : IDisposable
     /// <summary>A part of a path for which the bridge answers with an error in the body of a 200.</summary>
     public string? Refuses { get; set; }
 
+    /// <summary>How long the bridge takes over each answer, as one that is busy does.</summary>
+    public TimeSpan Slowness { get; set; }
+
     /// <summary>The id of the area that is taken for streaming.</summary>
     public string? StreamingArea { get; private set; }
 
@@ -104,6 +107,7 @@ public sealed class LoopbackBridge : IDisposable
         string response = HomeRedirects && request is ["GET", "/", ..]
             ? "HTTP/1.1 302 Found\r\nLocation: /login\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"
             : $"HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n{Answer(request[0], request[1], new string(body))}";
+        await Task.Delay(Slowness, vanished.Token);
         await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(response), vanished.Token);
     }
 

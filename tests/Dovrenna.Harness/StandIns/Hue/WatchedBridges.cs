@@ -12,7 +12,9 @@ public sealed class WatchedBridges : IHueBridges, IDisposable
     private readonly HueBridges real;
     private int owed;
 
-    public WatchedBridges(World world, HueOptions options) => real = new HueBridges(world, options, new Wire(this));
+    // A busy machine can hold a light's command back for longer than a bridge would, and no test is to lose one for that.
+    public WatchedBridges(World world, HueOptions options) =>
+        real = new HueBridges(world, options, new Wire(this), longestCommandWait: TimeSpan.FromMinutes(1));
 
     public bool OwesAnything => Volatile.Read(ref owed) > 0;
 

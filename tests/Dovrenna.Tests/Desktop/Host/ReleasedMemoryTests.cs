@@ -77,7 +77,7 @@ public sealed partial class ReleasedMemoryTests
         int page = Environment.SystemPageSize;
         (int Before, int After, int Pages, bool Kept) seen = default;
 
-        // A thread of its own, as a painting worker has: its blocks lie in an arena that the other tests do not use at once.
+        // A thread of its own, as a painting worker has.
         var worker = new Thread(() =>
         {
             var blocks = new byte*[Count];
@@ -91,10 +91,18 @@ public sealed partial class ReleasedMemoryTests
             nint end = (nint)blocks[Count - 8] & ~(nint)(page - 1);
             int pages = (int)((end - first) / page);
 
-            int before = Resident(first, pages);
+            int before = Resident(first, pages).Count(flag => (flag & 1) != 0);
+
+            // As another thread that shares the arena may: it takes a part of the freed room, some of it in the pages looked at.
+            var taken = new byte*[20];
+            for (int at = 0; at < taken.Length; at++)
+                NativeMemory.Fill(taken[at] = (byte*)NativeMemory.Alloc(Size), Size, 9);
+
             Assert.True(MemoryPages.TrimHeap());
-            seen = (before, Resident(first, pages), pages,
+            seen = (before, StillHeld(first, Resident(first, pages)), pages,
                 new Span<byte>(blocks[0], Size).IndexOfAnyExcept((byte)7) < 0 && new Span<byte>(blocks[Count - 1], Size).IndexOfAnyExcept((byte)7) < 0);
+            foreach (byte* block in taken)
+                NativeMemory.Free(block);
             NativeMemory.Free(blocks[0]);
             NativeMemory.Free(blocks[Count - 1]);
         });
@@ -102,16 +110,24 @@ public sealed partial class ReleasedMemoryTests
         worker.Join();
 
         Assert.True(seen.Before > seen.Pages / 2, $"{seen.Before} of {seen.Pages} pages were resident after freeing");
-        // Another thread may take a few pages of the freed room for itself meanwhile.
-        Assert.True(seen.After < seen.Pages / 20, $"{seen.After} of {seen.Pages} pages were resident after trimming");
+        Assert.True(seen.After < seen.Pages / 20, $"{seen.After} of {seen.Pages} pages still held what was freed after trimming");
         Assert.True(seen.Kept);
 
-        static int Resident(nint start, int pages)
+        static byte[] Resident(nint start, int pages)
         {
             byte[] flags = new byte[pages];
             fixed (byte* into = flags)
                 Assert.Equal(0, InCore(start, (nint)pages * Environment.SystemPageSize, into));
-            return flags.Count(flag => (flag & 1) != 0);
+            return flags;
+        }
+
+        // Another thread that shares the worker's arena may take some of the freed room meanwhile, and writes its own bytes there.
+        // A page that was handed back reads as zeros; so a resident page of sevens is one that trimming kept.
+        static int StillHeld(nint start, byte[] flags)
+        {
+            int page = Environment.SystemPageSize;
+            return Enumerable.Range(0, flags.Length)
+                .Count(at => (flags[at] & 1) != 0 && new Span<byte>((byte*)(start + ((nint)at * page)), page).IndexOfAnyExcept((byte)7) < 0);
         }
     }
 

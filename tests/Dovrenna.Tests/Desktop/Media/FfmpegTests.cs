@@ -124,11 +124,36 @@ public sealed class FfmpegTests : IDisposable
             folder.Write($"Work/Dovrenna {old}.mp4", "");
         folder.Write("Work/Another.mp4", "");
         using var rig = new Rig();
-        using (var recorder = new FfmpegRecorder(rig.World, new RecordingOptions(), folder["Work"]))
+        var late = new RecordingOptions { Ffmpeg = Tool.Script(folder, "late", "sleep 5.2; exec ffmpeg \"$@\"") };
+        using (var recorder = new FfmpegRecorder(rig.World, late, folder["Work"], grace: TimeSpan.FromMinutes(2)))
             Commit(recorder.Start(Small), frame: 29, shade: 50);
 
-        rig.WaitForOutside(() => Directory.GetFiles(folder["Work"]).Length == FfmpegRecorder.RecordingsKept + 1);
+        Assert.Equal(FfmpegRecorder.RecordingsKept + 1, Directory.GetFiles(folder["Work"]).Length);
         Assert.Equal(30, new VideoFile(folder["Work/Dovrenna 2026-06-15 12.00.00.mp4"]).Frames);
+        Assert.Empty(rig.LogLines);
+    }
+
+    [Fact]
+    public void A_recording_that_ffmpeg_has_not_finished_when_the_game_ends_is_finished_by_ffmpeg_and_the_log_says_where()
+    {
+        using var rig = new Rig();
+        // It gives up waiting once the test's folder has gone.
+        string script = $"""
+            until [ -e {folder["go"]} ] || [ ! -d {folder.Path} ]; do sleep 0.1; done
+            ffmpeg "$@"; ended=$?; echo $ended >>{folder["ended"]}; exit $ended
+            """;
+        var options = new RecordingOptions { Ffmpeg = Tool.Script(folder, "encoder", script) };
+        using (var recorder = new FfmpegRecorder(rig.World, options, folder["Work"], grace: TimeSpan.Zero))
+            Commit(recorder.Start(Small), frame: 29, shade: 50);
+
+        string line = Assert.Single(rig.LogLines);
+        Assert.Contains("finished by ffmpeg after the game ends, in " + folder["Work"], line);
+        folder.Write("go", "");
+
+        // The encoder's run, and then the one that would have made the file plain, had the game still been there.
+        rig.WaitForOutside(() => File.Exists(folder["ended"]));
+        Assert.Equal(30, new VideoFile(folder["Work/Dovrenna 2026-06-15 12.00.00.mp4"]).Frames);
+        rig.WaitForOutside(() => File.ReadAllLines(folder["ended"]).Length == 2);
     }
 
     [Fact]

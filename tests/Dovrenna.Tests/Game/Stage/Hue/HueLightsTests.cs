@@ -44,10 +44,11 @@ public sealed class HueLightsTests
     }
 
     [Fact]
-    public void Commands_reach_a_light_in_the_order_in_which_they_were_given()
+    public void Commands_reach_a_light_in_the_order_in_which_they_were_given_however_long_they_wait_on_a_busy_machine()
     {
         using var room = new HueRoom(new LoopbackBridge(BridgeType.V1));
         room.Pair();
+        room.Bridge.Slowness = TimeSpan.FromSeconds(0.25);
         uint[] colors = [.. Enumerable.Range(0, 24).Select(step => 0xFFu << 8 * (step % 3))];
 
         foreach (uint color in colors)
