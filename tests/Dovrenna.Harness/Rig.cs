@@ -105,6 +105,13 @@ public partial class Rig : IDisposable
         }
     }
 
+    /// <summary>Waits, frame by frame, for a task of the outside world to end, and hands it back to be awaited.</summary>
+    public Task Settled(Task task)
+    {
+        WaitForOutside(() => task.IsCompleted);
+        return task;
+    }
+
     /// <summary>Calls into the game as its own code would.</summary>
     public void Do(Action action)
     {

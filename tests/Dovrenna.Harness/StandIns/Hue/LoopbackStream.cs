@@ -27,6 +27,13 @@ public sealed class LoopbackStream : IDisposable
 
     public int Port { get; }
 
+    /// <summary>A loopback UDP port that nothing listens on, at the moment it is asked.</summary>
+    public static int FreePort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+    }
+
     public int Handshakes => handshakes;
 
     /// <summary>Each message that arrived, as the lights' colours in six hexadecimal digits, by light id.</summary>

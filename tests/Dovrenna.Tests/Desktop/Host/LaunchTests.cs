@@ -86,14 +86,7 @@ public sealed class LaunchTests : IDisposable
     public void A_value_out_of_its_range_is_told_with_its_line_and_what_the_setting_takes_and_the_file_stays(
         string settings, int line, string told)
     {
-        data.Write("settings.json", settings);
-
-        string refusal = Refusal();
-
-        Assert.Equal(
-            $"The settings file {data["settings.json"]} has a mistake on line {line}: {told}; mend it, or remove it to start afresh.",
-            refusal);
-        Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
+        AssertRefusedOnItsLine(settings, line, told);
     }
 
     [Theory]
@@ -165,14 +158,7 @@ public sealed class LaunchTests : IDisposable
     public void A_value_of_another_kind_is_told_with_its_line_and_what_the_setting_takes_and_the_file_stays(
         string settings, string told, int line = 1)
     {
-        data.Write("settings.json", settings);
-
-        string refusal = Refusal();
-
-        Assert.Equal(
-            $"The settings file {data["settings.json"]} has a mistake on line {line}: {told}; mend it, or remove it to start afresh.",
-            refusal);
-        Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
+        AssertRefusedOnItsLine(settings, line, told);
     }
 
     [Fact]
@@ -338,6 +324,18 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.NotEmpty(SaveReader.Read(File.ReadAllBytes(data[SaveFile.Name])));
+    }
+
+    private void AssertRefusedOnItsLine(string settings, int line, string told)
+    {
+        data.Write("settings.json", settings);
+
+        string refusal = Refusal();
+
+        Assert.Equal(
+            $"The settings file {data["settings.json"]} has a mistake on line {line}: {told}; mend it, or remove it to start afresh.",
+            refusal);
+        Assert.Equal(settings, File.ReadAllText(data["settings.json"]));
     }
 
     private string Refusal() =>

@@ -9,7 +9,7 @@ public sealed class HueStreamOpeningTests : IDisposable
 {
     private readonly Rig rig = new();
     private readonly LoopbackBridge bridge = new(BridgeType.V2);
-    private readonly int streamPort = FreePort();
+    private readonly int streamPort = LoopbackStream.FreePort();
     private volatile LoopbackStream? late;
 
     public void Dispose()
@@ -27,7 +27,7 @@ public sealed class HueStreamOpeningTests : IDisposable
         using var bridges = Bridges(new ListensLate(this, TimeSpan.FromMilliseconds(200)), handshakeTimeout: TimeSpan.FromSeconds(2.5));
         var stream = bridges.StreamingClient(LoopbackBridge.Ip, LoopbackBridge.AppKey, LoopbackBridge.ClientKey);
 
-        await Settled(stream.Connect("1"));
+        await rig.Settled(stream.Connect("1"));
 
         rig.WaitForOutside(() => late is not null);
         var server = late!;
@@ -46,16 +46,11 @@ public sealed class HueStreamOpeningTests : IDisposable
         using var bridges = Bridges(HueBridges.LocalNetwork(), handshakeTimeout: TimeSpan.FromSeconds(1));
         var stream = bridges.StreamingClient(LoopbackBridge.Ip, LoopbackBridge.AppKey, LoopbackBridge.ClientKey);
 
-        await Assert.ThrowsAsync<HueException>(() => Settled(stream.Connect("1")));
+        await Assert.ThrowsAsync<HueException>(() => rig.Settled(stream.Connect("1")));
 
         rig.WaitForOutside(() => bridge.StreamingArea is null);
     }
 
-    private static int FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
-    }
 
     private HueBridges Bridges(HttpMessageHandler localNetwork, TimeSpan handshakeTimeout) => new(
         rig.World, new HueOptions { DiscoveryAddress = "", HttpPort = bridge.HttpPort, StreamPort = streamPort }, localNetwork)
@@ -63,11 +58,6 @@ public sealed class HueStreamOpeningTests : IDisposable
         HandshakeTimeout = handshakeTimeout,
     };
 
-    private Task Settled(Task task)
-    {
-        rig.WaitForOutside(() => task.IsCompleted);
-        return task;
-    }
 
     /// <summary>Opens the bridge's end of the stream a moment after the answer that gave the area to the game, as some bridges do.</summary>
     private sealed class ListensLate(HueStreamOpeningTests test, TimeSpan delay) : DelegatingHandler(HueBridges.LocalNetwork())

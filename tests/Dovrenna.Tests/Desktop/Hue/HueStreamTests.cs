@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Dovrenna.Desktop;
 
 namespace Dovrenna.Tests;
@@ -15,7 +13,7 @@ public sealed class HueStreamTests : IDisposable
 
     public HueStreamTests()
     {
-        int port = FreePort();
+        int port = LoopbackStream.FreePort();
         string arguments = $"s_server -dtls1_2 -psk {LoopbackBridge.ClientKey} -psk_identity {LoopbackBridge.AppKey} -nocert "
             + $"-cipher PSK-AES128-GCM-SHA256 -accept {LoopbackBridge.Ip}:{port} -quiet";
         openssl = Process.Start(new ProcessStartInfo("openssl", arguments)
@@ -45,7 +43,7 @@ public sealed class HueStreamTests : IDisposable
             [group.EffectLayer.Quadrant(false, false)], new IteratorEffect(Color.Hex(0x123456), IteratorMode.All, 1), default);
         var stream = bridges.StreamingClient(LoopbackBridge.Ip, LoopbackBridge.AppKey, LoopbackBridge.ClientKey);
 
-        await Settled(stream.Connect("1"));
+        await rig.Settled(stream.Connect("1"));
         stream.SendAutomatically(group, 50);
         var received = new byte[3 * 34];
         await openssl.StandardOutput.BaseStream.ReadExactlyAsync(received).AsTask().WaitAsync(TimeSpan.FromMinutes(1));
@@ -59,20 +57,8 @@ public sealed class HueStreamTests : IDisposable
     {
         var stream = bridges.StreamingClient(LoopbackBridge.Ip, LoopbackBridge.AppKey, new string('0', 32));
 
-        await Assert.ThrowsAsync<HueException>(() => Settled(stream.Connect("1")));
+        await Assert.ThrowsAsync<HueException>(() => rig.Settled(stream.Connect("1")));
 
         rig.WaitForOutside(() => bridge.StreamingArea is null);
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
-    }
-
-    private Task Settled(Task task)
-    {
-        rig.WaitForOutside(() => task.IsCompleted);
-        return task;
     }
 }
