@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Dovrenna.Game.Scenes;
 
 namespace Dovrenna.Desktop;
@@ -13,6 +12,7 @@ internal static class GameHost
     /// <exception cref="MissingAssetException">It needed a file that it does not have.</exception>
     public static void Run(LaunchOptions launch)
     {
+        using var signals = new QuitSignals();
         if (!Directory.Exists(AssetStore.ShippedFolder))
             throw new HostFailure($"The game's folder {AssetStore.ShippedFolder} is missing.");
 
@@ -21,10 +21,13 @@ internal static class GameHost
         try
         {
             var options = SettingsFile.Load(launch, logFile.Log);
+            if (signals.Received)
+                return;
+
             using var window = new GameWindow();
             if (!folderLock.IsWritable)
                 logFile.Log.Warning($"The data folder {launch.DataFolder} cannot be written, so nothing will be saved.");
-            Play(launch, options, window, logFile);
+            Play(launch, options, window, logFile, signals);
         }
         catch (Exception fault) when (fault is not (HostFailure or MissingAssetException))
         {
@@ -33,7 +36,7 @@ internal static class GameHost
         }
     }
 
-    private static void Play(LaunchOptions launch, GameOptions options, GameWindow window, LogFile logFile)
+    private static void Play(LaunchOptions launch, GameOptions options, GameWindow window, LogFile logFile, QuitSignals signals)
     {
         var world = new World(new WorldSetup { Window = window, Log = logFile.Log, Seed = Environment.TickCount, Repeatable = false });
         MissingAssetException? missing = null;
@@ -48,9 +51,7 @@ internal static class GameHost
             world.Quit();
         };
 
-        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        signals.Attach(world);
         window.SetIcon(world.Assets.ReadTexture(Icon));
         var renderer = new GlRenderer(GlSurface.GetProcAddress);
         world.Log.Info($"Drawing with {renderer.DeviceName}.");
@@ -94,10 +95,4 @@ internal static class GameHost
             window.Present();
         }
     }
-
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        world.Quit();
-    });
 }

@@ -287,6 +287,18 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
     }
 
+    [Theory, InlineData("TERM"), InlineData("INT"), InlineData("HUP")]
+    public void A_signal_sent_as_soon_as_the_window_is_there_ends_the_game_cleanly(string signal)
+    {
+        data.Write("settings.json", SavedPlayer.OfflineSettings);
+        using var game = new RealGame(["--data-dir", data.Path], environment: new() { ["SDL_AUDIO_DRIVER"] = "none" });
+
+        game.WaitUntil(() => game.Xdotool("search", "--name", "^Dovrenna$").Length > 0);
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     [Theory, InlineData("TERM"), InlineData("INT")]
     public void The_window_opens_without_a_sound_device_keeps_a_second_copy_out_and_ends_cleanly(string signal)
     {

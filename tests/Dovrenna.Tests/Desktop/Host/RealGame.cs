@@ -30,7 +30,11 @@ public sealed class RealGame : IDisposable
             display = ":" + screen.StandardOutput.ReadLine();
         }
 
-        game = Start("dotnet", [Path.Combine(folder ?? AppContext.BaseDirectory, "Dovrenna.dll"), .. arguments], environment);
+        // A program keeps a signal ignored that it was started with ignored, as the tests are from a background job of a shell
+        // without job control; the game starts with them as a terminal gives them.
+        game = Start(
+            "env", ["--default-signal=INT,QUIT", "dotnet", Path.Combine(folder ?? AppContext.BaseDirectory, "Dovrenna.dll"), .. arguments],
+            environment);
         game.OutputDataReceived += (_, line) => Keep(printed, line.Data);
         game.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
         game.BeginOutputReadLine();
