@@ -31,9 +31,9 @@ public sealed class RealGame : IDisposable
         }
 
         // A program keeps a signal ignored that it was started with ignored, as the tests are from a background job of a shell
-        // without job control; the game starts with them as a terminal gives them.
+        // without job control, or under nohup; the game starts with every signal as a terminal gives it.
         game = Start(
-            "env", ["--default-signal=INT,QUIT", "dotnet", Path.Combine(folder ?? AppContext.BaseDirectory, "Dovrenna.dll"), .. arguments],
+            "env", ["--default-signal", "dotnet", Path.Combine(folder ?? AppContext.BaseDirectory, "Dovrenna.dll"), .. arguments],
             environment);
         game.OutputDataReceived += (_, line) => Keep(printed, line.Data);
         game.ErrorDataReceived += (_, line) => Keep(errors, line.Data);

@@ -137,6 +137,9 @@ public sealed class StageShowTests
         foreach (var info in game.Hub.effectList)
             game.ShowEffect(info.effect);
         game.StartSong(Songs.Mavrelot, Difficulty.Watch);
+
+        // The song packs the menus' atlases away on workers, and each wakes the game's thread when it is done, however late.
+        game.Settled(game.Menu.AtlasesPacked);
         game.Wait(30);
         int firstKick = game.Hub.songsVFXManager.nextKickPosition;
 

@@ -42,6 +42,9 @@ public sealed partial class MenuManager
     // Between the start of a song and its last seconds, or its end, the atlases may give their memory back.
     private bool atlasesAside;
 
+    /// <summary>Done once the last song's idle atlases have all been packed on workers, and those that could, set aside.</summary>
+    public Task AtlasesPacked { get; private set; } = Task.CompletedTask;
+
     /// <summary>A refresh is wanted at the next change of page.</summary>
     public bool updateTexture;
 
@@ -97,13 +100,22 @@ public sealed partial class MenuManager
     {
         atlasesAside = true;
         var idle = menuTexturesList.Where(atlas => atlas.IsIdle && atlas.cameraTexture is not null).ToArray();
+        var packed = new TaskCompletionSource();
+        AtlasesPacked = packed.Task;
         World.Launch(async () =>
         {
-            foreach (var atlas in idle)
+            try
             {
-                await Task.Run(atlas.cameraTexture!.Pack);
-                if (atlasesAside)
-                    atlas.SetAside();
+                foreach (var atlas in idle)
+                {
+                    await Task.Run(atlas.cameraTexture!.Pack);
+                    if (atlasesAside)
+                        atlas.SetAside();
+                }
+            }
+            finally
+            {
+                packed.SetResult();
             }
         });
     }
