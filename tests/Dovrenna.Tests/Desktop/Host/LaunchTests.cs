@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -285,6 +286,25 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("1000x562", game.Xdotool("getwindowgeometry", game.Window));
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    [Fact]
+    public void A_signal_that_comes_before_the_window_ends_the_game_without_one()
+    {
+        // The game holds its data folder, and then waits on its settings, which come through a pipe.
+        using (var pipe = Process.Start("mkfifo", [data["settings.json"]]))
+            pipe.WaitForExit();
+        using var game = new RealGame(["--data-dir", data.Path]);
+        game.WaitUntil(() => File.Exists(data["dovrenna.lock"]));
+
+        game.Signal("TERM");
+        using var settings = Process.Start("sh", ["-c", "printf %s \"$1\" > \"$0\"", data["settings.json"], SavedPlayer.OfflineSettings]);
+        int exitCode = game.WaitForExit();
+        if (!settings.HasExited)
+            settings.Kill();
+
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Drawing with", File.ReadAllText(data["dovrenna.log"]));
     }
 
     [Theory, InlineData("TERM"), InlineData("INT"), InlineData("HUP")]

@@ -114,6 +114,7 @@ public sealed class DancingTests
     {
         using var game = GameDriver.ReturningPlayer();
         game.StartSong(Songs.Halvorine, Difficulty.Watch);
+        game.Settled(game.Menu.AtlasesPacked);
         game.Wait(5);
 
         long least = Enumerable.Range(0, 5).Min(_ =>
