@@ -8,34 +8,54 @@ namespace Dovrenna.Desktop;
 /// Shows why the game cannot start in a window of its own, for a player who started it from a desktop launcher and would
 /// otherwise see nothing at all. Where no window can be shown, nothing happens: the sentence is on the error stream too.
 /// </summary>
-internal static class FailureBox
+public static class FailureBox
 {
     /// <summary>The window is as wide as its longest line, which it never breaks; this many characters fit a small screen.</summary>
     private const int LongestLine = 100;
 
+    /// <summary>The window is as tall as its lines; this many fit a small screen, and a longer sentence is cut short.</summary>
+    private const int MostLines = 40;
+
     public static unsafe void Show(string sentence) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Dovrenna", Lines(sentence), null);
 
-    /// <summary>The sentence broken between words into lines of at most <see cref="LongestLine"/> characters, where words allow.</summary>
-    private static string Lines(string sentence)
+    /// <summary>
+    /// The sentence broken between words into lines of at most <see cref="LongestLine"/> characters, and a word longer than a
+    /// line, such as a long path, broken where the line ends.
+    /// </summary>
+    public static string Lines(string sentence)
     {
-        var text = new StringBuilder(sentence.Length + 8);
-        int lineStart = 0;
-        foreach (string word in sentence.Split(' '))
+        List<string> lines = [];
+        var line = new StringBuilder(LongestLine);
+        foreach (string word in sentence.Split(' ', '\n'))
         {
-            if (text.Length > lineStart && text.Length - lineStart + 1 + word.Length > LongestLine)
+            if (line.Length > 0 && line.Length + 1 + word.Length > LongestLine)
+                Break();
+            else if (line.Length > 0)
+                line.Append(' ');
+
+            var rest = word.AsSpan();
+            while (rest.Length > LongestLine - line.Length)
             {
-                text.Append('\n');
-                lineStart = text.Length;
-            }
-            else if (text.Length > lineStart)
-            {
-                text.Append(' ');
+                int end = LongestLine - line.Length;
+                end -= char.IsHighSurrogate(rest[end - 1]) ? 1 : 0;
+                line.Append(rest[..end]);
+                rest = rest[end..];
+                Break();
             }
 
-            text.Append(word);
+            line.Append(rest);
         }
 
-        return text.ToString();
+        lines.Add(line.ToString());
+        if (lines.Count > MostLines)
+            lines[MostLines - 1] = lines[MostLines - 1][..^1] + "…";
+        return string.Join('\n', lines.Take(MostLines));
+
+        void Break()
+        {
+            lines.Add(line.ToString());
+            line.Clear();
+        }
     }
 }

@@ -120,7 +120,7 @@ internal static partial class SettingKinds
         };
     }
 
-    /// <summary>The value as the file spells it, but for a list or a section, which could be long.</summary>
+    /// <summary>The value as the file spells it, cut short if it is long, but for a list or a section.</summary>
     private static string Shown(JsonElement value)
     {
         string written = value.GetRawText();
@@ -130,9 +130,12 @@ internal static partial class SettingKinds
             JsonValueKind.Object => "a section",
             JsonValueKind.String when written.Length > ShownText + 2 =>
                 $"{written[..(char.IsHighSurrogate(written[ShownText - 1]) ? ShownText - 1 : ShownText)]}…\"",
-            _ => written,
+            _ => Cut(written),
         };
     }
+
+    /// <summary>A number as the file spells it, cut short as a text is.</summary>
+    public static string Cut(string written) => written.Length > ShownText ? written[..ShownText] + "…" : written;
 
     private static bool Same(string name, string spelled) => string.Equals(name, spelled, StringComparison.OrdinalIgnoreCase);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -6,7 +5,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Dovrenna.Desktop;
 
 /// <summary>The settings whose values have a natural range. A value outside it stops the reading where it stands.</summary>
-internal static class SettingRanges
+internal static partial class SettingRanges
 {
     private static readonly Accepts Port = new(1, 65535, "a port from 1 to 65535");
     private static readonly Accepts PortOrAny = new(0, 65535, "a port from 1 to 65535, or 0 for any free one");
@@ -75,16 +74,18 @@ internal static class SettingRanges
                 int[] list => [.. list.Select(whole => (double)whole)],
                 _ => [],
             };
-            if (Array.FindIndex(numbers, number => !Accepts.Holds(number)) is var wrong and >= 0)
-            {
-                string shown = value is float
-                    ? ((float)numbers[wrong]).ToString(CultureInfo.InvariantCulture)
-                    : numbers[wrong].ToString(CultureInfo.InvariantCulture);
-                throw new OutOfRange($"{Name} {(value is Array ? "holds" : "is")} {shown}, and takes {Accepts.Words}");
-            }
+            if (!Array.TrueForAll(numbers, Accepts.Holds))
+                throw new OutOfRange(Name, fractional: value is float);
         }
     }
 }
 
-/// <summary>A setting's value lies outside what it takes. The reader adds the line.</summary>
-internal sealed class OutOfRange(string message) : JsonException(message);
+/// <summary>A value of the setting so named lies outside what it takes. The reader adds the line where it stopped.</summary>
+internal sealed class OutOfRange(string setting, bool fractional) : JsonException($"{setting} has a value outside its range")
+{
+    /// <summary>As the file spells it, from the top.</summary>
+    public string Setting { get; } = setting;
+
+    /// <summary>The setting takes a number with a fraction, and not only a whole one.</summary>
+    public bool Fractional { get; } = fractional;
+}

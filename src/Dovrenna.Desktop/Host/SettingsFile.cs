@@ -10,6 +10,9 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    /// <summary>Bytes that a settings file may have; the first run writes about two thousand.</summary>
+    private const int LargestFile = 1 << 20;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -20,7 +23,7 @@ public static class SettingsFile
         IgnoreReadOnlyProperties = true,
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(), new WholeNumbers() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SettingRanges.Check } },
     };
 
@@ -37,7 +40,10 @@ public static class SettingsFile
         try
         {
             // An editor begins a line at each LF, CRLF or CR alone, and the reader counts LFs, which JSON takes as the same space.
-            text = File.ReadAllText(path).Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n');
+            text = (Text(path) ?? throw new HostFailure(
+                    $"The settings file {path} is larger than {LargestFile >> 20} MB, far more than any settings take; "
+                    + "mend it, or remove it to start afresh."))
+                .Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n');
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -50,13 +56,30 @@ public static class SettingsFile
         }
         catch (OutOfRange fault)
         {
-            throw Mistake(path, fault.LineNumber, fault.Message);
+            var (line, told) = SettingRanges.Tell(text, fault);
+            throw Mistake(path, line, told);
         }
         catch (JsonException fault)
         {
             var (line, told) = SettingKinds.Tell(text, fault, Format);
             throw Mistake(path, line, told);
         }
+    }
+
+    /// <summary>The file's text, read no further than <see cref="LargestFile"/>, so that a huge file is refused at once.</summary>
+    /// <returns>Null if the file is larger.</returns>
+    private static string? Text(string path)
+    {
+        byte[] bytes = new byte[LargestFile + 1];
+        int length;
+        using (var file = File.OpenRead(path))
+            length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > LargestFile)
+            return null;
+
+        // As a file is read whole: UTF-8, unless a byte order mark says otherwise.
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, length));
+        return reader.ReadToEnd();
     }
 
     /// <param name="line">Counted from 0, as the reader counts.</param>

@@ -46,6 +46,54 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    // A number far too long for its setting, and a data folder whose name is longer than a line.
+    [InlineData(10_000, 1)]
+    [InlineData(1, 200)]
+    public void On_a_small_screen_the_window_breaks_any_sentence_to_fit_it(int digits, int folderName)
+    {
+        string folder = Path.Combine(data.Path, new string('d', folderName));
+        Directory.CreateDirectory(folder);
+        string settings = $"{{\n  \"hue\": {{\n    \"httpPort\": -{new string('9', digits)}\n  }}\n}}";
+        File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
+        using var game = new RealGame(["--data-dir", folder], screenSize: "1024x768");
+
+        Assert.True(game.CloseFailureBox());
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("has a mistake on line 3: hue.httpPort is -9", Assert.Single(game.Errors));
+        Assert.InRange(game.FailureBoxWidth, 1, 1024);
+    }
+
+    [Fact]
+    public void The_window_breaks_a_sentence_between_words_and_a_word_longer_than_a_line_where_the_line_ends()
+    {
+        string folder = "/home/player/" + new string('d', 250);
+        string[] sentences =
+        [
+            $"The settings file {folder}/settings.json has a mistake on line 14: hue.httpPort is -1, and takes a port from 1 to 65535; "
+                + "mend it, or remove it to start afresh.",
+            $"The settings file /home/player/settings.json has a mistake on line 14: hue.httpPort is {new string('9', 10_000)}, and takes "
+                + "a port from 1 to 65535; mend it, or remove it to start afresh.",
+            $"The settings file {string.Concat(Enumerable.Repeat("./", 60_000))}settings.json cannot be read.",
+        ];
+
+        foreach (string sentence in sentences)
+        {
+            string[] lines = Desktop.FailureBox.Lines(sentence).Split('\n');
+
+            Assert.All(lines, line => Assert.InRange(line.Length, 1, 100));
+            Assert.InRange(lines.Length, 2, 40);
+            Assert.StartsWith(string.Concat(lines).Replace(" ", "").TrimEnd('…'), sentence.Replace(" ", ""));
+        }
+
+        Assert.Contains("line 14: hue.httpPort is -1", Desktop.FailureBox.Lines(sentences[0]).Replace('\n', ' '));
+        Assert.Equal(
+            "The settings file /home/player/settings.json has a mistake on line 14: hue.httpPort is -1, and takes\n"
+                + "a port from 1 to 65535; mend it, or remove it to start afresh.",
+            Desktop.FailureBox.Lines("The settings file /home/player/settings.json has a mistake on line 14: hue.httpPort is -1, and "
+                + "takes a port from 1 to 65535; mend it, or remove it to start afresh."));
+    }
+
+    [Theory]
     [InlineData("", null, "assets is missing")]
     [InlineData("Pictures/TitleRegular.webp", null, "\"Pictures/TitleRegular\" is missing")]
     [InlineData("Pictures/TitleRegular.webp", "no picture", "\"Pictures/TitleRegular.webp\" is damaged")]
@@ -75,8 +123,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{ \"hue\": { \"fixedLights\": {\n \"lights\": [1, 0] } } }", 2, "hue.fixedLights.lights holds 0, and takes light numbers from 1 to 65535")]
     [InlineData("""{ "hue": { "fixedLights": { "transitionTime": -1 } } }""", 1, "hue.fixedLights.transitionTime is -1, and takes whole seconds from 0 to 6553")]
     [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": -0.5 } } }""", 1, "hue.fixedLights.differencePurcentage is -0.5, and takes a number from 0 up")]
-    // A number too large for the setting is read as infinite, which no range holds.
-    [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": 1e39 } } }""", 1, "hue.fixedLights.differencePurcentage is Infinity, and takes a number from 0 up")]
+    // A number too large for the setting is read as infinite, which no range holds, and is told as it is written.
+    [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": 1e39 } } }""", 1, "hue.fixedLights.differencePurcentage is 1e39, and takes a number from 0 up")]
     [InlineData("""{ "facebook": { "returnPort": 65536 } }""", 1, "facebook.returnPort is 65536, and takes a port from 1 to 65535, or 0 for any free one")]
     [InlineData("""{ "ads": { "pictureSeconds": -5 } }""", 1, "ads.pictureSeconds is -5, and takes a number above 0")]
     [InlineData("""{ "ads": { "pictureSeconds": 0 } }""", 1, "ads.pictureSeconds is 0, and takes a number above 0")]
@@ -160,6 +208,55 @@ public sealed class LaunchTests : IDisposable
         string settings, string told, int line = 1)
     {
         AssertRefusedOnItsLine(settings, line, told);
+    }
+
+    public static TheoryData<string, string, string> HugeAndOddNumbers => new()
+    {
+        // A number too long to show is cut as a text is.
+        { "\"httpPort\": 80", "\"httpPort\": " + new string('9', 10_000),
+            $"has a mistake on line {{line}}: hue.httpPort is {new string('9', 40)}…, and takes a port from 1 to 65535" },
+        // A value of a list written one a line is told on its own line.
+        { "  2,", "  65536,", "has a mistake on line {line}: hue.fixedLights.lights holds 65536, and takes light numbers from 1 to 65535" },
+        { "  2,", "  0,", "has a mistake on line {line}: hue.fixedLights.lights holds 0, and takes light numbers from 1 to 65535" },
+        // A number too large for a setting with a fraction is told as it is written.
+        { "\"differencePurcentage\": 0.1", "\"differencePurcentage\": 1e39",
+            "has a mistake on line {line}: hue.fixedLights.differencePurcentage is 1e39, and takes a number from 0 up" },
+        // A file far larger than any settings is refused without being read to its end.
+        { "\"httpPort\": 80", "\"httpPort\": " + new string('9', 1 << 20), "is larger than 1 MB, far more than any settings take" },
+    };
+
+    [Theory, MemberData(nameof(HugeAndOddNumbers))]
+    public void A_huge_or_oddly_written_number_in_the_first_runs_file_is_told_on_its_line_as_it_is_written_and_cut_short(
+        string written, string replacement, string told)
+    {
+        Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, Log.None);
+        string[] lines = File.ReadAllText(data["settings.json"]).Split('\n');
+        int line = Array.FindIndex(lines, text => text.Contains(written, StringComparison.Ordinal));
+        lines[line] = lines[line].Replace(written, replacement, StringComparison.Ordinal);
+        data.Write("settings.json", string.Join('\n', lines));
+
+        string refusal = Refusal();
+
+        Assert.Equal(
+            $"The settings file {data["settings.json"]} {told.Replace("{line}", $"{line + 1}")}; mend it, or remove it to start afresh.",
+            refusal);
+    }
+
+    [Fact]
+    public void A_whole_number_written_with_an_exponent_or_a_fraction_of_nothing_is_taken_for_its_value()
+    {
+        data.Write("settings.json", """
+            {
+              "hue": { "httpPort": 1e3, "streamPort": 21E2, "fixedLights": { "lights": [1.0, 2e0, 3], "transitionTime": 0.02e2 } },
+              "ar": { "camera": -1.00 }
+            }
+            """);
+
+        var options = Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, Log.None);
+
+        var hue = options.Hue;
+        Assert.Equal((1000, 2100, 2, -1), (hue.HttpPort, hue.StreamPort, hue.FixedLights.TransitionTime, options.AR.Camera));
+        Assert.Equal([1, 2, 3], hue.FixedLights.Lights);
     }
 
     [Fact]
