@@ -152,6 +152,12 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "hue": { "fixedLights": { "transitionTime": 0.5 } } }""", "hue.fixedLights.transitionTime is 0.5, and takes whole seconds from 0 to 6553")]
     [InlineData("""{ "ar": { "camera": "front" } }""", """ar.camera is "front", and takes a whole number from -2147483648 to 2147483647""")]
     [InlineData("""{ "ar": { "camera": 1e10 } }""", "ar.camera is 1e10, and takes a whole number from -2147483648 to 2147483647")]
+    // A fraction too small or too long to be held exactly is still a fraction.
+    [InlineData("""{ "ar": { "camera": 1e-50 } }""", "ar.camera is 1e-50, and takes a whole number from -2147483648 to 2147483647")]
+    [InlineData("""{ "hue": { "httpPort": 80.0000000000000000000000000001 } }""",
+        "hue.httpPort is 80.0000000000000000000000000001, and takes a port from 1 to 65535")]
+    [InlineData("""{ "hue": { "fixedLights": { "lights": [0.99999999999999999999999999999] } } }""",
+        "hue.fixedLights.lights holds 0.99999999999999999999999999999, and takes a list of light numbers from 1 to 65535")]
     // Numbers with a fraction, one of which may be left out.
     [InlineData("""{ "ads": { "pictureSeconds": "5" } }""", """ads.pictureSeconds is "5", and takes a number above 0""")]
     [InlineData("""{ "ads": { "pictureSeconds": null } }""", "ads.pictureSeconds is null, and takes a number above 0")]
@@ -247,7 +253,8 @@ public sealed class LaunchTests : IDisposable
     {
         data.Write("settings.json", """
             {
-              "hue": { "httpPort": 1e3, "streamPort": 21E2, "fixedLights": { "lights": [1.0, 2e0, 3], "transitionTime": 0.02e2 } },
+              "hue": { "httpPort": 1e3, "streamPort": 21E2, "fixedLights": { "lights": [1.0, 2e0, 3, 40000000000000000000000000000000e-31], "transitionTime": 0.02e2 } },
+              "facebook": { "returnPort": 0.0e99999999999 },
               "ar": { "camera": -1.00 }
             }
             """);
@@ -255,8 +262,8 @@ public sealed class LaunchTests : IDisposable
         var options = Desktop.SettingsFile.Load(new Desktop.LaunchOptions { DataDirectory = data.Path }, Log.None);
 
         var hue = options.Hue;
-        Assert.Equal((1000, 2100, 2, -1), (hue.HttpPort, hue.StreamPort, hue.FixedLights.TransitionTime, options.AR.Camera));
-        Assert.Equal([1, 2, 3], hue.FixedLights.Lights);
+        Assert.Equal((1000, 2100, 2, 0, -1), (hue.HttpPort, hue.StreamPort, hue.FixedLights.TransitionTime, options.Facebook.ReturnPort, options.AR.Camera));
+        Assert.Equal([1, 2, 3, 4], hue.FixedLights.Lights);
     }
 
     [Fact]
