@@ -18,9 +18,10 @@ public sealed partial class DancerRigBuilder
     /// <summary>Millimetres of the face between the eyeball and its reflection: just above the iris, below the lids.</summary>
     private const float ReflectionLift = 0.9f;
 
-    /// <summary>The eyeballs' radius in millimetres of the face, and the middle of the right eye seen from the front, from its centre.</summary>
+    /// <summary>The eyeballs' radius in millimetres of the face.</summary>
     private const float EyeballRadius = 36;
 
+    /// <summary>From the centre of an eyeball to the middle of the eye seen from the front, outwards and up, in millimetres of the face.</summary>
     private static readonly Vector2 EyeMiddle = new(10, 1);
 
     /// <summary>Where each ring of the reflection lies across the iris, and how much of the light it lets through.</summary>
