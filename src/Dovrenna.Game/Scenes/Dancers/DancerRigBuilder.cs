@@ -57,6 +57,7 @@ public sealed partial class DancerRigBuilder(SceneObject parent, CharacterGender
             coeffUp = -15,
             coeffDown = 20,
         });
+        AddEyeReflections(dancer);
         AddFootShadow(dancer, "Left Toe");
         AddFootShadow(dancer, "Right Toe");
         return dancer;

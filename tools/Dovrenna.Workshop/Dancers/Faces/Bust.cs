@@ -123,7 +123,7 @@ internal sealed partial class Bust(Physique body, Face face)
         Surface Placed(Surface part) => (side == Side.Left ? part.Mirror() : part)
             .SoftenNormals(_ => Vector3.UnitZ, 0.7f).Transform(body.HeadToBody);
 
-        var iris = Placed(eyes.Iris().Add(Eyes.Glints(side).AsDetail()));
+        var iris = Placed(eyes.Iris());
         skinning.Bind(iris, _ => new Weights("Head").Blend($"{side} Eye", GazeShare));
         return skinning.Bind(Placed(Eyes.White()), _ => new("Head")).Add(iris);
     }

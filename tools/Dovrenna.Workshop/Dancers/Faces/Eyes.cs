@@ -58,7 +58,7 @@ internal sealed class Eyes(Skull skull)
         return Mix(Vector3.One, new(0.5f, 0.44f, 0.52f), MathF.Max(Ramp(2, 13, point.Position.Y), 0.55f * corners));
     });
 
-    /// <summary>The iris with its pupil and two glints: all that turns with the eye bone.</summary>
+    /// <summary>The iris with its pupil: all that turns with the eye bone. The light in it is the game's reflection, laid over it.</summary>
     public Surface Iris()
     {
         float[] radii = [0, 0.47f, 0.5f, 0.8f, 0.92f, 1];
@@ -72,15 +72,6 @@ internal sealed class Eyes(Skull skull)
             return coloured ? glow : point.Uv.X < 0.5f ? 0.02f : 0.09f;
         });
         return iris;
-    }
-
-    /// <summary>Both eyes catch the light on the same side, so the glints are not mirrored.</summary>
-    public static Surface Glints(Side side)
-    {
-        var towardsLight = new Vector2((int)side, 1);
-        return Surface.Of(
-            Disc(1, 10, Paints.Eye(0xffffff), Skull.EyeCentre + new Vector2(3.9f, 3.6f) * towardsLight, new(2.5f), IrisLift + 0.3f),
-            Disc(1, 6, Paints.Eye(0xe8e4f0), Skull.EyeCentre - new Vector2(4.4f, 4.2f) * towardsLight, new(1.1f), IrisLift + 0.3f));
     }
 
     private static Surface Disc(int rings, int columns, Paint paint, Vector2 centre, Vector2 radii, float lift) =>

@@ -124,24 +124,51 @@ public sealed class HeadLookTests : IDisposable
     }
 
     [Fact]
-    public void Each_eye_shows_one_highlight_and_a_reflection_slides_against_the_heads_turn_from_the_front()
+    public void Every_dancer_that_the_game_shows_carries_the_reflection_of_the_light_over_both_eyes()
     {
-        // The glints are painted on the irises; nothing else lights the eyes.
-        Assert.DoesNotContain(dancer.head.Owner.GetAllInChildren<MeshRenderer>(), renderer => renderer.SharedMaterial?.Shader == Shader.Additive);
+        var wardrobe = game.Hub.clothesManager;
+        var front = game.World.FindWithTag(Tags.Front)!.Transform;
+        CharacterSetup[] dancers = [wardrobe.controlCharacterF, wardrobe.controlCharacterM, .. wardrobe.controlCharacterFs, .. wardrobe.controlCharacterMs];
+        foreach (var shown in dancers)
+            shown.Owner.SetActive(true);
+        game.Step();
 
-        var reflection = new Material(Shader.Additive);
-        dancer.head.Owner.Add(new ControlEyesReflections { target = dancer.head, reflectionMaterial = reflection, deplacementCoeff = 1f / 180 });
-        Place(0, 0);
-        game.Wait(0.5);
-        Assert.InRange(Vector2.Distance(Vector2.Zero, reflection.MainTextureOffset), 0, 0.002f);
+        foreach (var shown in dancers)
+        {
+            var reflection = shown.head.Owner.Require<ControlEyesReflections>();
+            Assert.Same(shown.head, reflection.target);
+            Assert.Same(front, reflection.front);
+            Assert.InRange(reflection.deplacementCoeff, 0.001f, 0.1f);
 
-        // The neck takes half of a viewer's 60 degrees.
-        Place(60, 0);
+            // It lights a cap over each eye, which follows the head and that eye.
+            var caps = shown.head.Owner.GetAllInChildren<SkinnedMeshRenderer>().FindAll(cap => cap.SharedMaterial == reflection.reflectionMaterial);
+            Assert.Equal([[shown.head, shown.lEye], [shown.head, shown.rEye]], caps.Select(cap => cap.Bones));
+            Assert.Equal(Shader.Additive, reflection.reflectionMaterial.Shader);
+            Assert.True(reflection.reflectionMaterial.MainTexture is { Repeat: true, Mipmaps: true });
+        }
+    }
+
+    /// <param name="turn">Degrees that the dancer stands turned from the front, with the viewer in front of her chest.</param>
+    /// <param name="yaw">Degrees round the dancer from her front, towards the side of her left eye.</param>
+    /// <param name="nod">Degrees that her head bows.</param>
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0)]
+    [InlineData(0, 60, 0, 1 - 30 / 360f, 0)]
+    [InlineData(0, -60, 0, 30 / 360f, 0)]
+    [InlineData(0, 0, 10, 0, 1 - 10 / 360f)]
+    [InlineData(0, 0, -10, 0, 10 / 360f)]
+    [InlineData(-150, 0, 0, 150 / 360f, 0)]
+    [InlineData(150, 0, 0, 1 - 150 / 360f, 0)]
+    public void The_reflection_slides_against_the_heads_turn_from_the_front_and_wraps_round(float turn, float yaw, float nod, float x, float y)
+    {
+        var reflection = dancer.head.Owner.Require<ControlEyesReflections>();
+        dancer.Transform.Rotation = Rotations.Euler(0, 180 + turn, 0);
+        dancer.head.LocalRotation = Rotations.Euler(nod, 0, 0);
+        Place(yaw, 0);
         game.Wait(0.5);
-        Assert.Equal(1 - 30f / 180, reflection.MainTextureOffset.X, 0.002f);
-        Place(-60, 0);
-        game.Wait(0.5);
-        Assert.Equal(30f / 180, reflection.MainTextureOffset.X, 0.002f);
+
+        // The neck takes half of a viewer's 60 degrees; the texture moves a width for each whole turn.
+        Assert.InRange(Vector2.Distance(new(x, y), reflection.reflectionMaterial.MainTextureOffset), 0, 0.002f);
     }
 
     private void Place(float yaw, float pitch) =>
