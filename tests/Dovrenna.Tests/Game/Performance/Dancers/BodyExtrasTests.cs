@@ -76,7 +76,7 @@ public sealed class BodyExtrasTests
         Assert.Equal(85, bone.Transform.EulerAngles.Y, 0.1f);
     }
 
-    [Theory, InlineData(20, 10, 0.6f, 0.8f), InlineData(0, 340, 0, 0.4f)]
+    [Theory, InlineData(20, 10, 0.6f, 0.8f), InlineData(0, 340, 0, 0.4f), InlineData(300, 285, -5, 0.5f)]
     public void The_reflection_in_the_eyes_slides_against_the_heads_turn(float yaw, float pitch, float x, float y)
     {
         using var rig = new Rig();
