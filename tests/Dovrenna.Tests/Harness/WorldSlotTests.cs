@@ -20,7 +20,8 @@ public sealed class WorldSlotTests
         try
         {
             // Every slot is taken and the rest of these wait, whatever the tests beside this one hold.
-            Assert.True(SpinWait.SpinUntil(() => WorldSlot.Taken == WorldSlot.Count && WorldSlot.Waiting >= Started - made, TimeSpan.FromMinutes(2)));
+            Assert.True(SpinWait.SpinUntil(() => WorldSlot.Taken == WorldSlot.Count && WorldSlot.Waiting >= Started - made, TimeSpan.FromMinutes(2)),
+                $"{WorldSlot.Taken} of {WorldSlot.Count} slots are taken and {WorldSlot.Waiting} worlds wait.");
             Assert.True(Volatile.Read(ref made) <= WorldSlot.Count, $"{made} worlds ran at once.");
         }
         finally
