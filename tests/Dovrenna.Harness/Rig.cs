@@ -11,6 +11,7 @@ public partial class Rig : IDisposable
     private readonly ConcurrentQueue<string> logLines = new();
     private readonly HandSetCalendar calendar = new();
     private readonly TemporaryFolder overrides = new();
+    private readonly WorldSlot slot = WorldSlot.Take();
     private Exception? firstFault;
 
     public Rig(DriverSetup? setup = null)
@@ -127,9 +128,16 @@ public partial class Rig : IDisposable
 
     protected virtual void Dispose(bool disposing)
     {
-        World.End();
-        device?.Dispose();
-        overrides.Dispose();
+        try
+        {
+            World.End();
+            device?.Dispose();
+            overrides.Dispose();
+        }
+        finally
+        {
+            slot.Dispose();
+        }
     }
 
     /// <summary>Ends the world and begins an empty one, as a new launch would.</summary>
