@@ -17,11 +17,7 @@ public sealed class EyeHighlightTests : IDisposable
 
     public EyeHighlightTests()
     {
-        game.Do(() => game.Hub.clothesManager.ShowCharacter(true, false, ClothesManager.Seravin, 0, false));
-        game.Step(2);
-        dancer = game.Hub.clothesManager.controlCharacter;
-        dancer.animator.Enabled = false;
-        dancer.facialAnimationData = null;
+        dancer = StillLead.Show(game);
         foreach (var bone in dancer.characterHip.Owner.SelfAndDescendants().Select(each => each.Transform))
             bone.LocalRotation = Quaternion.Identity;
         viewer = game.Hub.scene.AddChild("Viewer").Add(new Camera { Enabled = false, NearClip = 0.05f });

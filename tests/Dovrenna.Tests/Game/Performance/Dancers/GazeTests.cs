@@ -8,11 +8,7 @@ public sealed class GazeTests : IDisposable
 
     public GazeTests()
     {
-        game.Do(() => game.Hub.clothesManager.ShowCharacter(true, false, ClothesManager.Seravin, 0, false));
-        game.Step(2);
-        dancer = game.Hub.clothesManager.controlCharacter;
-        dancer.animator.Enabled = false;
-        dancer.facialAnimationData = null;
+        dancer = StillLead.Show(game);
         game.Hub.playerCameraTransform = viewer = dancer.head.Owner.AddChild("Viewer").Transform;
 
         // The eyes alone, and the lids that they move: the neck would carry the viewer round with the head.

@@ -10,11 +10,7 @@ public sealed class HeadLookTests : IDisposable
 
     public HeadLookTests()
     {
-        game.Do(() => game.Hub.clothesManager.ShowCharacter(true, false, ClothesManager.Seravin, 0, false));
-        game.Step(2);
-        dancer = game.Hub.clothesManager.controlCharacter;
-        dancer.animator.Enabled = false;
-        dancer.facialAnimationData = null;
+        dancer = StillLead.Show(game);
         neck = dancer.head.Parent!;
         foreach (var bone in dancer.characterHip.Owner.SelfAndDescendants().Select(each => each.Transform))
             bone.LocalRotation = Quaternion.Identity;
