@@ -29,7 +29,7 @@ internal static class GltfMeshes
             Effects = Gather(sources, "TEXCOORD_1", data => Copy(data.AsVector2Array()), default),
             Colors = Gather(sources, "COLOR_0", data => Array.ConvertAll(Copy(data.AsColorArray()), GltfSpace.ScreenColor), Color.White),
             SubMeshes = [.. primitives.Select(primitive => Triangles(primitive, firstVertex[PositionsOf(primitive)]))],
-            BlendShapes = [.. Enumerable.Range(0, sources[0].MorphTargetsCount).Select(shape => ReadShape(node, sources, shape))],
+            BlendShapes = ReadShapes(node, sources, count),
         };
         if (mesh.Normals.Length == 0)
             mesh.RecalculateNormals();
@@ -74,9 +74,14 @@ internal static class GltfMeshes
     private static Vector3[] Points(Accessor data)
     {
         var points = Copy(data.AsVector3Array());
+        ToScene(points);
+        return points;
+    }
+
+    private static void ToScene(Span<Vector3> points)
+    {
         for (int i = 0; i < points.Length; i++)
             points[i] = GltfSpace.Point(points[i]);
-        return points;
     }
 
     private static int[] Triangles(MeshPrimitive primitive, int firstVertex)
@@ -100,14 +105,37 @@ internal static class GltfMeshes
         return [.. indices];
     }
 
-    private static BlendShape ReadShape(Node node, MeshPrimitive[] sources, int shape)
+    // A shape keeps only the vertices that move, so one array of offsets for every vertex serves each shape in turn.
+    private static BlendShape[] ReadShapes(Node node, MeshPrimitive[] sources, int vertices)
     {
-        var offsets = new List<Vector3>();
+        int shapes = sources[0].MorphTargetsCount;
+        if (shapes == 0)
+            return [];
+
+        var offsets = new Vector3[vertices];
+        return [.. Enumerable.Range(0, shapes).Select(shape => ReadShape(node, sources, shape, offsets))];
+    }
+
+    private static BlendShape ReadShape(Node node, MeshPrimitive[] sources, int shape, Vector3[] offsets)
+    {
+        int next = 0;
         foreach (MeshPrimitive source in sources)
         {
-            offsets.AddRange(source.GetMorphTargetAccessors(shape).TryGetValue("POSITION", out Accessor? data)
-                ? Points(data)
-                : new Vector3[PositionsOf(source).Count]);
+            var part = offsets.AsSpan(next, PositionsOf(source).Count);
+            if (source.GetMorphTargetAccessors(shape).TryGetValue("POSITION", out Accessor? data))
+            {
+                // Whatever an offset too few or too many left in the array would belong to another shape.
+                if (data.Count != part.Length)
+                    throw new InvalidDataException($"A shape of {node.Name} gives {data.Count} offsets for {part.Length} vertices.");
+                data.AsVector3Array().CopyTo(offsets, next);
+                ToScene(part);
+            }
+            else
+            {
+                part.Clear();
+            }
+
+            next += part.Length;
         }
 
         return BlendShape.FromOffsets(node.Mesh.Extras?["targetNames"]?[shape]?.GetValue<string>() ?? "", offsets);

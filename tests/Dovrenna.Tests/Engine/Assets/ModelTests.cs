@@ -45,6 +45,60 @@ public sealed class ModelTests
         Assert.DoesNotContain(own.SharedMaterial, model.Materials);
     }
 
+    [Fact]
+    public void A_face_of_many_shapes_keeps_only_the_vertices_that_each_moves_and_is_read_without_a_copy_for_each_shape()
+    {
+        const int Part = 5000, Shapes = 40;
+        byte[] file = FaceFile(Part, Shapes);
+        Model.Read("Face", file);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var face = Model.Read("Face", file).Mesh("Face");
+        long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(2 * Part, face.Positions.Length);
+        Assert.All(face.BlendShapes.Index(), entry =>
+        {
+            var (shape, read) = entry;
+            Assert.Equal($"Shape{shape}", read.Name);
+            Assert.Equal([shape, Part + shape], read.Vertices);
+            Assert.Equal([new Vector3(-(shape + 1), 0, 0), new Vector3(0, shape + 1, 0)], read.Offsets);
+        });
+
+        // A whole face's offsets for each shape, as a list grown part by part, would come to several times the file.
+        Assert.True(spent < 2 * file.Length, $"Reading {file.Length} bytes took {spent}.");
+    }
+
+    // A mesh of two parts, each with a vertex a shape: shape k moves the k-th vertex of the first along x, of the second along y.
+    private static byte[] FaceFile(int part, int shapes)
+    {
+        var file = ModelRoot.CreateModel();
+        var mesh = file.CreateMesh("Face");
+        for (int half = 0; half < 2; half++)
+        {
+            Vector3[] points = [.. Enumerable.Range(0, part).Select(vertex => new Vector3(vertex, half, 0))];
+            var primitive = mesh.CreatePrimitive();
+            primitive.SetVertexAccessor("POSITION", Vectors(file, points));
+            for (int shape = 0; shape < shapes; shape++)
+            {
+                var offsets = new Vector3[part];
+                offsets[shape] = half == 0 ? new Vector3(shape + 1, 0, 0) : new Vector3(0, shape + 1, 0);
+                primitive.SetMorphTargetAccessors(shape, new Dictionary<string, Accessor> { ["POSITION"] = Vectors(file, offsets) });
+            }
+        }
+
+        mesh.Extras = new JsonObject { ["targetNames"] = new JsonArray([.. Enumerable.Range(0, shapes).Select(shape => JsonValue.Create($"Shape{shape}"))]) };
+        file.UseScene(0).CreateNode("Face").Mesh = mesh;
+        return [.. file.WriteGLB()];
+    }
+
+    private static Accessor Vectors(ModelRoot file, Vector3[] values)
+    {
+        var accessor = file.CreateAccessor();
+        accessor.SetVertexData(file.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray()), 0, values.Length, AttributeFormat.Float3);
+        return accessor;
+    }
+
     // One triangle that faces +z, on a node two metres along +x and turned a quarter about y.
     private static byte[] PierFile()
     {
