@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Dovrenna.Desktop;
 using static Dovrenna.Tests.Studio;
@@ -76,39 +77,53 @@ public sealed partial class ReleasedMemoryTests
         const int Size = 64 << 10, Count = 64;
         int page = Environment.SystemPageSize;
         (int Before, int After, int Pages, bool Kept) seen = default;
+        Exception? fault = null;
 
         // A thread of its own, as a painting worker has.
         var worker = new Thread(() =>
         {
-            var blocks = new byte*[Count];
-            for (int at = 0; at < Count; at++)
-                NativeMemory.Fill(blocks[at] = (byte*)NativeMemory.Alloc(Size), Size, 7);
+            try
+            {
+                var blocks = new nint[Count];
+                for (int at = 0; at < Count; at++)
+                    NativeMemory.Fill((void*)(blocks[at] = (nint)NativeMemory.Alloc(Size)), Size, 7);
 
-            // The first and last stay in use, so that the freed ones lie between them, where freeing alone keeps them.
-            for (int at = 1; at < Count - 1; at++)
-                NativeMemory.Free(blocks[at]);
-            nint first = ((nint)blocks[8] + page - 1) & ~(nint)(page - 1);
-            nint end = (nint)blocks[Count - 8] & ~(nint)(page - 1);
-            int pages = (int)((end - first) / page);
+                // Room that other threads freed in the arena may come first, so the blocks are taken in the order that they lie.
+                // The lowest and highest stay in use, so that the freed ones lie between them, where freeing alone keeps them.
+                Array.Sort(blocks);
+                for (int at = 1; at < Count - 1; at++)
+                    NativeMemory.Free((void*)blocks[at]);
+                nint first = (blocks[8] + page - 1) & ~(nint)(page - 1);
+                nint end = blocks[Count - 8] & ~(nint)(page - 1);
+                int pages = (int)((end - first) / page);
 
-            int before = Resident(first, pages).Count(flag => (flag & 1) != 0);
+                int before = Resident(first, pages).Count(flag => (flag & 1) != 0);
 
-            // As another thread that shares the arena may: it takes a part of the freed room, some of it in the pages looked at.
-            var taken = new byte*[20];
-            for (int at = 0; at < taken.Length; at++)
-                NativeMemory.Fill(taken[at] = (byte*)NativeMemory.Alloc(Size), Size, 9);
+                // As another thread that shares the arena may: it takes a part of the freed room, some of it in the pages looked at.
+                var taken = new byte*[20];
+                for (int at = 0; at < taken.Length; at++)
+                    NativeMemory.Fill(taken[at] = (byte*)NativeMemory.Alloc(Size), Size, 9);
 
-            Assert.True(MemoryPages.TrimHeap());
-            seen = (before, StillHeld(first, Resident(first, pages)), pages,
-                new Span<byte>(blocks[0], Size).IndexOfAnyExcept((byte)7) < 0 && new Span<byte>(blocks[Count - 1], Size).IndexOfAnyExcept((byte)7) < 0);
-            foreach (byte* block in taken)
-                NativeMemory.Free(block);
-            NativeMemory.Free(blocks[0]);
-            NativeMemory.Free(blocks[Count - 1]);
+                Assert.True(MemoryPages.TrimHeap());
+                seen = (before, StillHeld(first, Resident(first, pages)), pages,
+                    new Span<byte>((void*)blocks[0], Size).IndexOfAnyExcept((byte)7) < 0
+                    && new Span<byte>((void*)blocks[Count - 1], Size).IndexOfAnyExcept((byte)7) < 0);
+                foreach (byte* block in taken)
+                    NativeMemory.Free(block);
+                NativeMemory.Free((void*)blocks[0]);
+                NativeMemory.Free((void*)blocks[Count - 1]);
+            }
+            catch (Exception caught)
+            {
+                // A fault on a thread of its own would end the whole test process; it fails this test instead.
+                fault = caught;
+            }
         });
         worker.Start();
         worker.Join();
 
+        if (fault is not null)
+            ExceptionDispatchInfo.Throw(fault);
         Assert.True(seen.Before > seen.Pages / 2, $"{seen.Before} of {seen.Pages} pages were resident after freeing");
         Assert.True(seen.After < seen.Pages / 20, $"{seen.After} of {seen.Pages} pages still held what was freed after trimming");
         Assert.True(seen.Kept);
