@@ -27,7 +27,11 @@ public sealed class Worker : IDisposable
 
     private void Work()
     {
-        foreach (var job in jobs.GetConsumingEnumerable())
+        // A job is let go as soon as it has run, rather than held while the next is awaited: it may reach a whole world.
+        while (jobs.TryTake(out Action? job, Timeout.Infinite))
+        {
             job();
+            job = null;
+        }
     }
 }
