@@ -97,7 +97,8 @@ public sealed partial class ReleasedMemoryTests
                 nint end = blocks[Count - 8] & ~(nint)(page - 1);
                 int pages = (int)((end - first) / page);
 
-                int before = Resident(first, pages).Count(flag => (flag & 1) != 0);
+                // Pages of other threads may lie among the blocks when they are scattered; only pages of sevens are the blocks.
+                int before = StillHeld(first, Resident(first, pages));
 
                 // As another thread that shares the arena may: it takes a part of the freed room, some of it in the pages looked at.
                 var taken = new byte*[20];
