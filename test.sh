@@ -14,7 +14,9 @@ dotnet build -c Release -v quiet --disable-build-servers
 results=artifacts/test-results.xml
 rm -f "$results"
 status=0
-dotnet run -c Release --no-build --project tests/Dovrenna.Tests -- -result-xml "$results" "$@" || status=$?
+# A test for each processor, up to the game worlds that may run at once (WorldSlot.Count): past that only memory grows.
+threads=$(( $(nproc) < 15 ? $(nproc) : 15 ))
+dotnet run -c Release --no-build --project tests/Dovrenna.Tests -- -result-xml "$results" -maxThreads "$threads" "$@" || status=$?
 
 if [[ ! -s $results ]]; then
   echo "The test runner stopped with status $status before it wrote its results." >&2
