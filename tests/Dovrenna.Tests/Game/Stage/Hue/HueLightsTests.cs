@@ -50,12 +50,16 @@ public sealed class HueLightsTests
         room.Pair();
         room.Bridge.Slowness = TimeSpan.FromSeconds(0.25);
         uint[] colors = [.. Enumerable.Range(0, 24).Select(step => 0xFFu << 8 * (step % 3))];
+        double asked = room.Game.World.Time.UnscaledElapsed;
 
         foreach (uint color in colors)
             room.Hue.client!.SendColor("5", Color.Hex(color));
 
         room.WaitUntil(() => room.Bridge.ColorsOf("5").Count() == colors.Length);
         Assert.Equal(colors.Select(color => Color.Hex(color).ToHex()), room.Bridge.ColorsOf("5"));
+
+        // The game's clock held while they waited behind one another, as it would for a bridge that was merely slow.
+        Assert.Equal(asked, room.Game.World.Time.UnscaledElapsed);
     }
 
     [Fact]
