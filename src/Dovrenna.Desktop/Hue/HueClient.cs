@@ -26,10 +26,10 @@ internal sealed class HueClient(World world, HueHttp http, string api, string ap
 
     public Task<IReadOnlyList<EntertainmentArea>> ListEntertainmentAreas() => Get($"{Authorised}/groups", BridgeJson.Areas);
 
-    public void SendColor(string lightId, Color color)
+    public Task SendColor(string lightId, Color color)
     {
         if (!IsNumber(lightId))
-            return;
+            return Task.CompletedTask;
 
         // Each command waits for the one before it, or a colour could overtake the reset that follows it.
         // The wait counts towards its time-out, so nothing piles up behind a dead bridge.
@@ -41,6 +41,7 @@ internal sealed class HueClient(World world, HueHttp http, string api, string ap
             if (Stopwatch.GetElapsedTime(askedAt) < longestWait)
                 await http.Put($"{Authorised}/lights/{lightId}/state", BridgeJson.ColorCommand(color));
         });
+        return lastCommand;
     }
 
     /// <summary>Takes an area for streaming, or gives it back. The task completes on any thread.</summary>

@@ -13,6 +13,6 @@ public interface IHueClient
 
     Task<IReadOnlyList<EntertainmentArea>> ListEntertainmentAreas();
 
-    /// <summary>Switches a light on in a colour. Nobody waits for the answer.</summary>
-    void SendColor(string lightId, Color color);
+    /// <summary>Switches a light on in a colour. The game waits for no answer; the task ends once it is answered or dropped.</summary>
+    Task SendColor(string lightId, Color color);
 }

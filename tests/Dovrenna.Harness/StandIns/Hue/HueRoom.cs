@@ -34,20 +34,28 @@ public sealed class HueRoom : IDisposable
     /// </summary>
     public void WaitUntil(Func<bool> condition)
     {
+        var pace = Pace();
+        while (!condition())
+            Game.StepFor(pace());
+    }
+
+    /// <summary>Plays without a mistake, at the pace of <see cref="WaitUntil"/>.</summary>
+    public void PlayUntil(Func<bool> condition) => Game.TapOnEveryBeatUntil(condition, Pace());
+
+    /// <summary>Gives the length of each next frame, after a short rest for the bridge.</summary>
+    private Func<double> Pace()
+    {
         double patience = Game.World.Time.UnscaledElapsed + 300;
         var hang = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
+        return () =>
         {
             if (Game.World.Time.UnscaledElapsed > patience || hang.Elapsed > TimeSpan.FromMinutes(10))
                 throw new TimeoutException(
                     $"Waited in vain at dialog {Game.Dialog}. The log ends:\n{string.Join('\n', Game.LogLines.TakeLast(12))}");
 
             Thread.Sleep(2);
-            if (client?.OwesAnything == true)
-                Game.StepFor(0);
-            else
-                Game.Step();
-        }
+            return client?.OwesAnything == true ? 0 : Game.FrameSeconds;
+        };
     }
 
     public void WaitForDialog(NotificationType2D kind) => WaitUntil(() => Game.Dialog == kind);

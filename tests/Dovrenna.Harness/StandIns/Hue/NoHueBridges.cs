@@ -25,7 +25,7 @@ public sealed class NoHueBridges(World world) : IHueBridges, IHueClient, IHueStr
 
     public Task Connect(string areaId) => Fail<bool>();
 
-    public void SendColor(string lightId, Color color) { }
+    public Task SendColor(string lightId, Color color) => Task.CompletedTask;
 
     public void SendAutomatically(StreamingGroup group, int updatesPerSecond) { }
 

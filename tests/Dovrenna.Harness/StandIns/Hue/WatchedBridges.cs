@@ -57,8 +57,8 @@ public sealed class WatchedBridges : IHueBridges, IDisposable
 
         public Task<IReadOnlyList<EntertainmentArea>> ListEntertainmentAreas() => bridges.Watch(real.ListEntertainmentAreas());
 
-        // Nobody waits for this answer; the wire counts it while it is under way.
-        public void SendColor(string lightId, Color color) => real.SendColor(lightId, color);
+        // The game waits for no answer, but the command is owed from the call, while it waits behind the ones before it.
+        public Task SendColor(string lightId, Color color) => bridges.Watch(real.SendColor(lightId, color));
     }
 
     private sealed class WatchedStream(WatchedBridges bridges, IHueStreamingClient real) : IHueStreamingClient

@@ -10,18 +10,18 @@ public sealed class HueLightsTests
         room.Game.StartSong(Songs.Halvorine, Difficulty.Easy);
         room.Bridge.Commands.Clear();
 
-        // Only the bass is blue this early: the light that was picked for it, or the back of the area.
-        room.WaitUntil(() => room.Hue.lightsChannels.Exists(channel => channel.baseColor == LightColor.Blue));
+        // The player plays from the first note. Only the bass is blue this early: the light picked for it, or the back of the area.
+        room.PlayUntil(() => room.Hue.lightsChannels.Exists(channel => channel.baseColor == LightColor.Blue));
         Assert.Equal(
             type == BridgeType.V1 ? [false, true, false] : [false, false, true, true],
             room.Hue.lightsChannels.Select(channel => channel.baseColor == LightColor.Blue));
 
         // Light 2 follows the snare on both kinds of bridge.
-        room.WaitUntil(() => Changes(room, type, light: 2) >= 4);
+        room.PlayUntil(() => Changes(room, type, light: 2) >= 4);
         room.Bridge.Dispose();
         room.Game.TapOnEveryBeatUntilResults();
 
-        Assert.InRange(room.Game.Results.score, 0.7f, 1);
+        Assert.Equal(1, room.Game.Results.score);
     }
 
     [Fact]
@@ -50,12 +50,16 @@ public sealed class HueLightsTests
         room.Pair();
         room.Bridge.Slowness = TimeSpan.FromSeconds(0.25);
         uint[] colors = [.. Enumerable.Range(0, 24).Select(step => 0xFFu << 8 * (step % 3))];
+        double asked = room.Game.World.Time.UnscaledElapsed;
 
         foreach (uint color in colors)
             room.Hue.client!.SendColor("5", Color.Hex(color));
 
         room.WaitUntil(() => room.Bridge.ColorsOf("5").Count() == colors.Length);
         Assert.Equal(colors.Select(color => Color.Hex(color).ToHex()), room.Bridge.ColorsOf("5"));
+
+        // The game's clock held while they waited behind one another, as it would for a bridge that was merely slow.
+        Assert.Equal(asked, room.Game.World.Time.UnscaledElapsed);
     }
 
     [Fact]
