@@ -15,7 +15,7 @@ results=artifacts/test-results.xml
 rm -f "$results"
 status=0
 # A test for each processor, up to the game worlds that may run at once (WorldSlot.Count): past that only memory grows.
-threads=$(( $(nproc) < 15 ? $(nproc) : 15 ))
+threads=$(( $(nproc) < 12 ? $(nproc) : 12 ))
 dotnet run -c Release --no-build --project tests/Dovrenna.Tests -- -result-xml "$results" -maxThreads "$threads" "$@" || status=$?
 
 if [[ ! -s $results ]]; then

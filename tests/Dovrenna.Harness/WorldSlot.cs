@@ -8,7 +8,7 @@ namespace Dovrenna.Harness;
 public sealed class WorldSlot : IDisposable
 {
     /// <summary>Worlds that may run at once.</summary>
-    public const int Count = 15;
+    public const int Count = 12;
 
     private static readonly SemaphoreSlim Free = new(Count, Count);
     private static int taken;
