@@ -16,17 +16,29 @@ public sealed class LoopbackSocial : IDisposable
     public const string Token = "loopback-token-3Fq8Zw";
     public const string VideoId = "4455667788";
 
-    private readonly HttpListener listener = new();
+    private readonly HttpListener listener;
     private readonly HttpClient browser = new();
 
-    public LoopbackSocial()
+    /// <param name="tried">Ports to try before free ones.</param>
+    public LoopbackSocial(params int[] tried)
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        Address = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
-        probe.Stop();
-        listener.Prefixes.Add(Address);
-        listener.Start();
+        // Another test can take a free port between its probe and the listener's start: then the next one is tried.
+        for (int attempt = 0; ; attempt++)
+        {
+            Address = $"http://127.0.0.1:{(attempt < tried.Length ? tried[attempt] : FreePort())}/";
+            listener = new HttpListener();
+            listener.Prefixes.Add(Address);
+            try
+            {
+                listener.Start();
+                break;
+            }
+            catch (HttpListenerException) when (attempt < tried.Length + 10)
+            {
+                listener.Close();
+            }
+        }
+
         _ = Task.Run(Serve);
     }
 
@@ -107,6 +119,13 @@ public sealed class LoopbackSocial : IDisposable
         context.Response.ContentType = "application/json";
         context.Response.OutputStream.Write(bytes);
         context.Response.Close();
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     private static string Error(string message, int code) => JsonSerializer.Serialize(new { error = new { message, code } });
