@@ -128,8 +128,10 @@ internal static partial class SettingKinds
         {
             JsonValueKind.Array => "a list",
             JsonValueKind.Object => "a section",
+            // The quotes are no part of the text: its first characters are shown within them.
             JsonValueKind.String when written.Length > ShownText + 2 =>
-                $"{written[..(char.IsHighSurrogate(written[ShownText - 1]) ? ShownText - 1 : ShownText)]}…\"",
+                $"{written[..(char.IsHighSurrogate(written[ShownText]) ? ShownText : ShownText + 1)]}…\"",
+            JsonValueKind.String => written,
             _ => Cut(written),
         };
     }

@@ -37,8 +37,12 @@ internal static partial class SettingRanges
                 case JsonTokenType.Number when At(within, steps)
                     && !setting.Accepts.Holds(refused.Fractional ? reader.GetSingle() : WholeNumbers.Read(ref reader)):
                     string written = SettingKinds.Cut(Encoding.UTF8.GetString(reader.ValueSpan));
+
+                    // A range without an upper end holds every number but one too large to be read.
+                    bool tooLarge = refused.Fractional && reader.GetSingle() == float.PositiveInfinity;
+                    string why = tooLarge && setting.Accepts.Most == double.PositiveInfinity ? ", too large a number" : "";
                     return (file.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n'),
-                        $"{setting.Name} {(within[^1] is null ? "holds" : "is")} {written}, and takes {setting.Accepts.Words}");
+                        $"{setting.Name} {(within[^1] is null ? "holds" : "is")} {written}{why}, and takes {setting.Accepts.Words}");
             }
         }
 

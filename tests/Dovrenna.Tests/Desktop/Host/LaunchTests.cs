@@ -124,7 +124,10 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "hue": { "fixedLights": { "transitionTime": -1 } } }""", 1, "hue.fixedLights.transitionTime is -1, and takes whole seconds from 0 to 6553")]
     [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": -0.5 } } }""", 1, "hue.fixedLights.differencePurcentage is -0.5, and takes a number from 0 up")]
     // A number too large for the setting is read as infinite, which no range holds, and is told as it is written.
-    [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": 1e39 } } }""", 1, "hue.fixedLights.differencePurcentage is 1e39, and takes a number from 0 up")]
+    [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": 1e39 } } }""", 1, "hue.fixedLights.differencePurcentage is 1e39, too large a number, and takes a number from 0 up")]
+    [InlineData("""{ "ads": { "pictureSeconds": 4e38 } }""", 1, "ads.pictureSeconds is 4e38, too large a number, and takes a number above 0")]
+    [InlineData("""{ "hue": { "fixedLights": { "differencePurcentage": -1e39 } } }""", 1, "hue.fixedLights.differencePurcentage is -1e39, and takes a number from 0 up")]
+    [InlineData("""{ "location": { "latitude": 1e39 } }""", 1, "location.latitude is 1e39, and takes degrees from -90 to 90")]
     [InlineData("""{ "facebook": { "returnPort": 65536 } }""", 1, "facebook.returnPort is 65536, and takes a port from 1 to 65535, or 0 for any free one")]
     [InlineData("""{ "ads": { "pictureSeconds": -5 } }""", 1, "ads.pictureSeconds is -5, and takes a number above 0")]
     [InlineData("""{ "ads": { "pictureSeconds": 0 } }""", 1, "ads.pictureSeconds is 0, and takes a number above 0")]
@@ -203,8 +206,14 @@ public sealed class LaunchTests : IDisposable
     // A setting given twice is read twice; the value told is the one refused.
     [InlineData("""{ "hue": { "streamPort": 2100, "StreamPort": "2100" } }""", """hue.streamPort is "2100", and takes a port from 1 to 65535""")]
     [InlineData("""{ "hue": { "httpPort": 80 }, "hue": { "httpPort": 80, "streamPort": [2100] } }""", "hue.streamPort is a list, and takes a port from 1 to 65535")]
-    // A long text is cut short, and every line ending counts.
+    // A long text is cut short after its first 40 characters, one of 40 is shown whole, and every line ending counts.
     [InlineData("""{ "hue": { "httpPort": "http://bridge.local:8080/api/lights/and/more/of/it" } }""",
+        """hue.httpPort is "http://bridge.local:8080/api/lights/and/…", and takes a port from 1 to 65535""")]
+    [InlineData("""{ "hue": { "httpPort": "http://bridge.local:8080/api/lights/and/" } }""",
+        """hue.httpPort is "http://bridge.local:8080/api/lights/and/", and takes a port from 1 to 65535""")]
+    [InlineData("""{ "hue": { "httpPort": "http://bridge.local:8080/api/lights/and" } }""",
+        """hue.httpPort is "http://bridge.local:8080/api/lights/and", and takes a port from 1 to 65535""")]
+    [InlineData("""{ "hue": { "httpPort": "http://bridge.local:8080/api/lights/and🎵🎵" } }""",
         """hue.httpPort is "http://bridge.local:8080/api/lights/and…", and takes a port from 1 to 65535""")]
     [InlineData("{\r\n  \"hue\": {\r\n    \"streamPort\": \"2100\"\r\n  }\r\n}",
         """hue.streamPort is "2100", and takes a port from 1 to 65535""", 3)]
@@ -226,7 +235,7 @@ public sealed class LaunchTests : IDisposable
         { "  2,", "  0,", "has a mistake on line {line}: hue.fixedLights.lights holds 0, and takes light numbers from 1 to 65535" },
         // A number too large for a setting with a fraction is told as it is written.
         { "\"differencePurcentage\": 0.1", "\"differencePurcentage\": 1e39",
-            "has a mistake on line {line}: hue.fixedLights.differencePurcentage is 1e39, and takes a number from 0 up" },
+            "has a mistake on line {line}: hue.fixedLights.differencePurcentage is 1e39, too large a number, and takes a number from 0 up" },
         // A file far larger than any settings is refused without being read to its end.
         { "\"httpPort\": 80", "\"httpPort\": " + new string('9', 1 << 20), "is larger than 1 MB, far more than any settings take" },
     };
