@@ -16,15 +16,20 @@ public static class FailureBox
     /// <summary>The window is as tall as its lines; this many fit a small screen, and a longer sentence is cut short.</summary>
     private const int MostLines = 40;
 
+    private const string Ellipsis = "...";
+
     public static unsafe void Show(string sentence) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Dovrenna", Lines(sentence), null);
 
     /// <summary>
     /// The sentence broken between words into lines of at most <see cref="LongestLine"/> characters, and a word longer than a
-    /// line, such as a long path, broken where the line ends.
+    /// line, such as a long path, broken where the line ends. Where a value was cut short, three dots tell it.
     /// </summary>
     public static string Lines(string sentence)
     {
+        // The window draws with the screen's own fonts, and a screen without fonts installed has only Latin letters: an ellipsis
+        // would show as a box or as stray marks.
+        sentence = sentence.Replace("…", Ellipsis);
         List<string> lines = [];
         var line = new StringBuilder(LongestLine);
         foreach (string word in sentence.Split(' ', '\n'))
@@ -49,7 +54,7 @@ public static class FailureBox
 
         lines.Add(line.ToString());
         if (lines.Count > MostLines)
-            lines[MostLines - 1] = lines[MostLines - 1][..^1] + "…";
+            lines[MostLines - 1] = lines[MostLines - 1][..^Ellipsis.Length] + Ellipsis;
         return string.Join('\n', lines.Take(MostLines));
 
         void Break()

@@ -82,8 +82,17 @@ public sealed class LaunchTests : IDisposable
 
             Assert.All(lines, line => Assert.InRange(line.Length, 1, 100));
             Assert.InRange(lines.Length, 2, 40);
-            Assert.StartsWith(string.Concat(lines).Replace(" ", "").TrimEnd('…'), sentence.Replace(" ", ""));
+            string shown = string.Concat(lines).Replace(" ", "");
+            Assert.StartsWith(lines.Length == 40 ? shown[..^3] : shown, sentence.Replace(" ", ""));
         }
+
+        // Three dots show in any font; an ellipsis does not.
+        Assert.EndsWith("...", Desktop.FailureBox.Lines(sentences[2]));
+        Assert.Equal(
+            "The settings file /home/player/settings.json has a mistake on line 14: hue.httpPort is 9999..., and\n"
+                + "takes a port from 1 to 65535; mend it, or remove it to start afresh.",
+            Desktop.FailureBox.Lines("The settings file /home/player/settings.json has a mistake on line 14: hue.httpPort is 9999…, and "
+                + "takes a port from 1 to 65535; mend it, or remove it to start afresh."));
 
         Assert.Contains("line 14: hue.httpPort is -1", Desktop.FailureBox.Lines(sentences[0]).Replace('\n', ' '));
         Assert.Equal(
