@@ -2,7 +2,10 @@ using Dovrenna.Workshop.Choreography;
 
 namespace Dovrenna.Tour;
 
-/// <summary>Every look and every outfit from six views, a squat and a lunge among them; the prints; the face; and each cast in mid-song.</summary>
+/// <summary>
+/// Every look and every outfit from six views, a squat and a lunge among them; the prints; the face; each cast in mid-song; and the
+/// lead close up.
+/// </summary>
 internal sealed class DancersChapter : TourChapter
 {
     private const int Height = 540;
@@ -45,6 +48,7 @@ internal sealed class DancersChapter : TourChapter
         Perform(folder, Songs.Halvorine, CharacterGender.Girl);
         Perform(folder, Songs.Cindrovel, CharacterGender.Boy);
         Perform(folder, Songs.Cindrovel, CharacterGender.BoyAndGirl);
+        CloseUp(folder);
 
         Texture FaceAt(double beat)
         {
@@ -63,6 +67,32 @@ internal sealed class DancersChapter : TourChapter
         var dance = Dances.Clips.First(clip => clip.Dance.Name == song.ToString()).Dance;
         game.WaitUntil(() => dance.BeatAt(game.Music.audio.PlayTime) >= 71, seconds: 60);
         game.Picture(Path.Combine(folder, $"{song} {gender}.png"));
+    }
+
+    /// <summary>
+    /// The lead in mid-song as a player with a screen of 7680 by 4320 sees her: through the player's own camera and lens, the part
+    /// of the window around her face, at the window's own pixels. Such a screen is driven by a graphics card, so the picture is
+    /// drawn at a graphics card's quality.
+    /// </summary>
+    private static void CloseUp(string folder)
+    {
+        var (width, height) = (1280, 720);
+        var setup = new DriverSetup { Drawing = true, WindowSize = (7680, 4320), RenderQuality = Desktop.RenderQuality.Hardware };
+        using var game = GameDriver.ReturningPlayer(setup);
+        game.StartSong(Songs.Halvorine, Difficulty.Watch);
+        game.WaitUntil(() => game.Music.audio.PlayTime >= 40, seconds: 60);
+        var lead = game.Hub.clothesManager.controlCharacter;
+        var between = (lead.lEye.Position + lead.rEye.Position) / 2;
+        var eyes = game.Hub.playerCamera.WorldToScreenPoint(between).AsVector2() / game.World.Screen.Size;
+        var window = game.Look();
+
+        // Her eyes in the middle across and about a third of the way down; the screen's y grows upwards.
+        int left = Math.Clamp((int)(eyes.X * window.Width) - width / 2, 0, window.Width - width);
+        int top = Math.Clamp((int)((1 - eyes.Y) * window.Height) - height * 36 / 100, 0, window.Height - height);
+        var picture = new Texture(width, height);
+        int stride = window.Width * Texture.BytesPerPixel;
+        picture.SetPixels(0, 0, width, height, window.Pixels.AsSpan(top * stride + left * Texture.BytesPerPixel), stride);
+        File.WriteAllBytes(Path.Combine(folder, "Halvorine close up.png"), picture.EncodePng());
     }
 
     private static IEnumerable<Texture> Views(DancerStudio studio)
